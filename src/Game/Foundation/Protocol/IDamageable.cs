@@ -1,0 +1,6 @@
+namespace Rustfall.Game;
+
+public interface IDamageable
+{
+    void TakeDamage(int damage);
+}

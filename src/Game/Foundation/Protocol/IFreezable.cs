@@ -1,0 +1,6 @@
+namespace Rustfall.Game;
+
+public interface IFreezable
+{
+    void TakeFreezing(float time);
+}

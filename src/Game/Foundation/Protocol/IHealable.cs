@@ -1,0 +1,6 @@
+namespace Rustfall.Game;
+
+public interface IHealable
+{
+    void AddHealth(int numberHealth);
+}

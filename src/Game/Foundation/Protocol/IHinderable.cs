@@ -1,0 +1,8 @@
+namespace Rustfall.Game;
+
+public interface IHinderable
+{
+    void TakeSlow(float time);
+
+    void TakeImmobile(float time);
+}

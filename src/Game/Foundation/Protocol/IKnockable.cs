@@ -1,0 +1,6 @@
+namespace Rustfall.Game;
+
+public interface IKnockable
+{
+    void TakeKnockBack(float posX);
+}

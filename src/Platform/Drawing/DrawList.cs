@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Rustfall.Platform;
+
+/// <summary>One picture of the game, back to front, in the px of a 1280x720 canvas. It is all a renderer needs.</summary>
+public sealed class DrawList
+{
+    internal List<Quad> QuadList { get; } = [];
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(QuadList);
+
+    /// <summary>The texts that quads stand in for.</summary>
+    public List<TextRun> Texts { get; } = [];
+
+    /// <summary>Sheets that the next scene needs, to be loaded now and kept.</summary>
+    public List<Sheet> Wanted { get; } = [];
+
+    internal void Clear()
+    {
+        QuadList.Clear();
+        Texts.Clear();
+        Wanted.Clear();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Rustfall.Platform;
+
+/// <summary>The keys and mouse buttons the platform knows.</summary>
+public enum Key
+{
+    None,
+    MouseLeft,
+    MouseRight,
+
+    /// <summary>The back key.</summary>
+    Escape,
+    Space,
+    Enter,
+    Backspace,
+    Tab,
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
+}

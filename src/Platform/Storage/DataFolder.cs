@@ -1,0 +1,23 @@
+namespace Rustfall.Platform;
+
+/// <summary>The packaged data that ships beside the program.</summary>
+public static class DataFolder
+{
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    public static string PathOf(string file) => Path.Combine(Root, file);
+
+    public static bool Has(string file) => File.Exists(PathOf(file));
+
+    public static string ReadText(string file) =>
+        Has(file) ? File.ReadAllText(PathOf(file)) : throw new DataException($"data/{file} does not exist");
+
+    public static DataValue ReadJson(string file) => DataValue.Parse(ReadText(file), $"data/{file}");
+
+    /// <summary>The files under a folder, in order, as names without that folder or their extension.</summary>
+    public static IEnumerable<string> List(string folder, string extension) =>
+        Directory
+            .EnumerateFiles(PathOf(folder), "*" + extension, SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(PathOf(folder), path)[..^extension.Length].Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+}

@@ -1,0 +1,37 @@
+namespace Rustfall.Platform;
+
+/// <summary>Game time, which the time scale slows or stops, and real time, which only the ticks drive.</summary>
+public static class Time
+{
+    public const int TicksPerSecond = 60;
+    public const float RealDelta = 1f / TicksPerSecond;
+
+    /// <summary>Takes effect from the next tick.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>The game time this tick covers.</summary>
+    public static float Delta { get; private set; }
+
+    /// <summary>Seconds of game time since launch.</summary>
+    public static float Now => (float)Exact;
+
+    public static float RealNow => (float)ExactReal;
+    public static long Ticks { get; private set; }
+
+    internal static double Exact { get; private set; }
+    internal static double ExactReal => (double)Ticks / TicksPerSecond;
+
+    internal static void Reset()
+    {
+        Scale = 1;
+        Delta = RealDelta;
+        Exact = Ticks = 0;
+    }
+
+    internal static void Advance()
+    {
+        Ticks++;
+        Delta = Scale * RealDelta;
+        Exact += (double)Scale / TicksPerSecond;
+    }
+}

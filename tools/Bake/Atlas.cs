@@ -1,0 +1,113 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Rustfall.Bake;
+
+/// <summary>
+/// Packs a sheet's sprites into one texture. NAME.texels is its premultiplied RGBA rows, deflated, which loads several
+/// times faster than a PNG; NAME.json says where each sprite lies.
+/// </summary>
+public static class Atlas
+{
+    private const int Bleed = 2;
+    private const int MaxSide = 4096;
+
+    public static void Write(List<BakedSprite> sprites, string output)
+    {
+        if (sprites.Count == 0)
+            throw new InvalidDataException("the sheet has no <g id> under its root");
+
+        sprites = [.. sprites.OrderByDescending(s => s.Picture.Height).ThenBy(s => s.Id, StringComparer.Ordinal)];
+        var narrowest = sprites.Max(s => s.Picture.Width) + 2 * Bleed;
+        var layout =
+            Enumerable
+                .Range(0, 64)
+                .Select(step => Pack(sprites, narrowest + step * 64))
+                .Where(tried => tried.Width <= MaxSide && tried.Height <= MaxSide)
+                .MinBy(tried => tried.Width * tried.Height)
+            ?? throw new InvalidDataException($"the sheet does not fit {MaxSide} texels square: split it");
+
+        var texels = new uint[layout.Width * layout.Height];
+        for (var i = 0; i < sprites.Count; i++)
+            Stamp(sprites[i].Picture, layout.Places[i], texels, layout.Width);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(output)!);
+        using (
+            var packed = new DeflateStream(
+                File.Create(output + ".texels"),
+                new ZLibCompressionOptions { CompressionLevel = 2 }
+            )
+        )
+            packed.Write(MemoryMarshal.AsBytes(texels.AsSpan()));
+        WriteIndex(sprites, layout, output + ".json");
+        sprites.ForEach(sprite => sprite.Picture.Dispose());
+    }
+
+    /// <summary>Drops each sprite at the lowest spot of the skyline.</summary>
+    private static Layout Pack(List<BakedSprite> sprites, int width)
+    {
+        var skyline = new int[width];
+        var edges = new SortedSet<int> { 0 };
+        var places = new List<SKPointI>();
+        foreach (var sprite in sprites)
+        {
+            var span = sprite.Picture.Width + 2 * Bleed;
+            var (x, y) = edges
+                .Where(edge => edge + span <= width)
+                .Select(edge => (X: edge, Y: skyline[edge..(edge + span)].Max()))
+                .MinBy(spot => spot.Y);
+            Array.Fill(skyline, y + sprite.Picture.Height + 2 * Bleed, x, span);
+            edges.Add(x + span);
+            places.Add(new SKPointI(x + Bleed, y + Bleed));
+        }
+        return new Layout(width, skyline.Max(), places);
+    }
+
+    /// <summary>Copies a picture with its edges repeated outwards, so that filtering shows no seams between tiles.</summary>
+    private static void Stamp(SKBitmap picture, SKPointI at, uint[] texels, int stride)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var (width, height) = (picture.Width, picture.Height);
+        for (var y = -Bleed; y < height + Bleed; y++)
+        {
+            var from = source.Slice(Math.Clamp(y, 0, height - 1) * width, width);
+            var to = texels.AsSpan((at.Y + y) * stride + at.X - Bleed, width + 2 * Bleed);
+            to[..Bleed].Fill(from[0]);
+            from.CopyTo(to[Bleed..]);
+            to[^Bleed..].Fill(from[^1]);
+        }
+    }
+
+    private static void WriteIndex(List<BakedSprite> sprites, Layout layout, string path)
+    {
+        using var file = File.Create(path);
+        using var json = new Utf8JsonWriter(file);
+        void Write(string name, params float[] numbers)
+        {
+            json.WriteStartArray(name);
+            foreach (var number in numbers)
+                json.WriteNumberValue(number);
+            json.WriteEndArray();
+        }
+
+        json.WriteStartObject();
+        json.WriteNumber("width", layout.Width);
+        json.WriteNumber("height", layout.Height);
+        json.WriteStartObject("sprites");
+        foreach (var (sprite, at) in sprites.Zip(layout.Places))
+        {
+            json.WriteStartObject(sprite.Id);
+            Write("texels", at.X, at.Y, sprite.Picture.Width, sprite.Picture.Height);
+            Write("box", sprite.Box.Left, sprite.Box.Top, sprite.Box.Width, sprite.Box.Height);
+            if (sprite.Slice != null)
+                Write("slice", sprite.Slice);
+            json.WriteEndObject();
+        }
+        json.WriteEndObject();
+        json.WriteEndObject();
+    }
+
+    private sealed record Layout(int Width, int Height, List<SKPointI> Places);
+}
