@@ -1,0 +1,73 @@
+namespace Rustfall.Game;
+
+/// <summary>Plays the opening comic on the first launch, and goes straight on at every later one.</summary>
+public sealed class StoryManager : Component
+{
+    public const string SeenKey = "StoryGame";
+    public const string CaptionTweenId = "STORY";
+
+    private const string ComicAnimation = "animation";
+    private const float SkipDelay = 3;
+    private const int SecondPanelCaption = 5;
+
+    /// <summary>How long each caption stands. The last one stays.</summary>
+    private static readonly float[] CaptionSeconds = [5, 5, 5, 6.7f, 2.5f, 2.5f, 3.3f, 5];
+
+    public required Node btnSkip;
+    public required Skeleton skeletonComic2;
+    public required Label textDisplay;
+    public required string[] arrText;
+
+    private Skeleton skeletonComic = null!;
+
+    public void Skip() => Scene.Load(SceneNames.Splash);
+
+    public void ShowText(string _text)
+    {
+        Tweens.Restart(CaptionTweenId);
+        textDisplay.Text = _text;
+        Log.Write(_text);
+    }
+
+    protected override void OnWake()
+    {
+        skeletonComic = Node.Get<Skeleton>();
+        if (Prefs.GetString(SeenKey) != "")
+        {
+            Skip();
+            return;
+        }
+        Prefs.SetString(SeenKey, "story");
+        Run(OfferSkip());
+    }
+
+    protected override void OnStart()
+    {
+        skeletonComic.Play(0, ComicAnimation, loop: false);
+        MusicManager.current.SetClip(AudioClips.current.musicIntro, isLoop: false);
+        SoundManager.current.SoundConfig();
+        MusicManager.current.SetMusic();
+        Run(Narrate());
+    }
+
+    private IEnumerable<Wait> OfferSkip()
+    {
+        yield return Wait.Seconds(SkipDelay);
+        btnSkip.Active = true;
+    }
+
+    private IEnumerable<Wait> Narrate()
+    {
+        for (var caption = 0; caption < CaptionSeconds.Length; caption++)
+        {
+            if (caption == SecondPanelCaption)
+            {
+                skeletonComic2.Node.Active = true;
+                skeletonComic2.Play(0, ComicAnimation, loop: false);
+            }
+            ShowText(arrText[caption]);
+            yield return Wait.Seconds(CaptionSeconds[caption]);
+        }
+        ShowText(arrText[CaptionSeconds.Length]);
+    }
+}

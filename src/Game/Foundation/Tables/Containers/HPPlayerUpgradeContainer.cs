@@ -1,0 +1,8 @@
+namespace Rustfall.Game;
+
+public sealed class HPPlayerUpgradeContainer : ITable
+{
+    public List<HPPlayerUpgradeData> hpCharacterUpgrade = [];
+
+    IReadOnlyList<object?> ITable.Rows => hpCharacterUpgrade;
+}

@@ -1,0 +1,36 @@
+namespace Rustfall.Game;
+
+/// <summary>The kinds of design table.</summary>
+public static class Tables
+{
+    public static readonly TableKind<GunsContainer> Guns = new(TableJson.Default.GunsContainer);
+    public static readonly TableKind<AmmoContainer> Ammo = new(TableJson.Default.AmmoContainer);
+    public static readonly TableKind<EnemyContainer> Enemies = new(TableJson.Default.EnemyContainer);
+    public static readonly TableKind<PlayersContainer> Players = new(TableJson.Default.PlayersContainer);
+    public static readonly TableKind<DataBaseCharacter> BasePlayers = new(TableJson.Default.DataBaseCharacter);
+    public static readonly TableKind<GunUpgradeContainer> GunSteps = new(TableJson.Default.GunUpgradeContainer);
+    public static readonly TableKind<AmmoUpgradeContainer> AmmoSteps = new(TableJson.Default.AmmoUpgradeContainer);
+    public static readonly TableKind<HPPlayerUpgradeContainer> HealthSteps = new(
+        TableJson.Default.HPPlayerUpgradeContainer
+    );
+    public static readonly TableKind<DataSkillUpgradeCharacter> SkillSteps = new(
+        TableJson.Default.DataSkillUpgradeCharacter
+    );
+
+    /// <summary>The packaged file of a table, which is also where the editor exports it.</summary>
+    public static string FileOf(string path) => DataFolder.PathOf(NameOf(path));
+
+    public static string PackagedText(string path) => DataFolder.ReadText(NameOf(path));
+
+    internal static string NameOf(string path) => $"Resources/{path}.json";
+
+    /// <summary>Rows with equal values are still different rows, so only this very object counts as listed.</summary>
+    internal static bool TryAdd<TRow>(List<TRow> rows, TRow row)
+        where TRow : class
+    {
+        if (rows.Contains(row, ReferenceEqualityComparer.Instance))
+            return false;
+        rows.Add(row);
+        return true;
+    }
+}
