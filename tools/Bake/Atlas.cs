@@ -11,7 +11,7 @@ namespace Rustfall.Bake;
 /// </summary>
 public static class Atlas
 {
-    private const int Bleed = 2;
+    private const int Bleed = 4;
     private const int MaxSide = 4096;
 
     public static void Write(List<BakedSprite> sprites, string output)

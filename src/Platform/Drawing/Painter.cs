@@ -74,18 +74,9 @@ public struct Painter
         if ((top | bottom) == 0 || box.Size.X * box.Size.Y == 0 || !box.Transformed(Transform).Overlaps(Clip))
             return;
         List.QuadList.Add(
-            new Quad
+            Quad.Over(box, Transform, uv, top) with
             {
                 Sheet = sheet,
-                A = Vector2.Transform(box.Min, Transform),
-                B = Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), Transform),
-                C = Vector2.Transform(box.Max, Transform),
-                D = Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), Transform),
-                UvA = uv.Min,
-                UvB = new Vector2(uv.Max.X, uv.Min.Y),
-                UvC = uv.Max,
-                UvD = new Vector2(uv.Min.X, uv.Max.Y),
-                Top = top,
                 Bottom = bottom,
                 Clip = Clip,
                 Opaque = Opaque && (top & bottom) >> 24 == 255,

@@ -27,4 +27,20 @@ public struct Quad
 
     /// <summary>When set, this is no quad but that entry of <see cref="DrawList.Texts"/>, with this clip.</summary>
     public int? Text;
+
+    /// <summary>A box in one colour, moved onto the canvas.</summary>
+    public static Quad Over(in Box box, in Matrix3x2 transform, in Box uv, uint colour) =>
+        new()
+        {
+            A = Vector2.Transform(box.Min, transform),
+            B = Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), transform),
+            C = Vector2.Transform(box.Max, transform),
+            D = Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), transform),
+            UvA = uv.Min,
+            UvB = new Vector2(uv.Max.X, uv.Min.Y),
+            UvC = uv.Max,
+            UvD = new Vector2(uv.Min.X, uv.Max.Y),
+            Top = colour,
+            Bottom = colour,
+        };
 }

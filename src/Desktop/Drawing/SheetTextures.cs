@@ -1,0 +1,113 @@
+namespace Rustfall.Desktop;
+
+/// <summary>
+/// The sheets that are on the graphics card. A sprite drawn much smaller than it was baked would sparkle, so it is
+/// taken from a halved copy of its sheet. Copies are made on demand: most sheets never need one.
+/// </summary>
+internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : IDisposable
+{
+    // The bake's margin around a sprite keeps its neighbours out of two halvings, and no more.
+    private const int MostHalvings = 2;
+    private const float MostTexelsPerPixel = 2.1f;
+
+    private readonly Dictionary<Sheet, Texture2D?[]> loaded = [];
+    private readonly HashSet<Sheet> needed = [];
+    private readonly byte[] strip = new byte[256 * 1024];
+    private int scene;
+
+    /// <summary>Frees what the last scene left behind and loads what the next will want.</summary>
+    public void Keep(DrawList list)
+    {
+        if (scene != Scene.Loads)
+        {
+            scene = Scene.Loads;
+            FreeUnneeded(list);
+        }
+        foreach (var sheet in list.Wanted)
+        {
+            needed.Add(sheet);
+            Copies(sheet);
+        }
+    }
+
+    /// <summary>It may draw to a render target of its own, so it is called before the picture is begun.</summary>
+    public Texture2D? For(in Quad quad, float pixelsPerPx)
+    {
+        if (quad.Sheet is not { } sheet)
+            return null;
+
+        var size = new Vector2(sheet.Width, sheet.Height);
+        var across = ((quad.UvB - quad.UvA) * size).Length() / (quad.B - quad.A).Length();
+        var down = ((quad.UvD - quad.UvA) * size).Length() / (quad.D - quad.A).Length();
+        var density = MathF.Min(across, down) / pixelsPerPx;
+
+        var copies = Copies(sheet);
+        var texture = copies[0]!;
+        for (var level = 1; level <= MostHalvings && density > MostTexelsPerPixel; level++, density /= 2)
+            texture = copies[level] ??= Halve(texture);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var sheet in loaded.Keys)
+            Free(sheet);
+    }
+
+    private void FreeUnneeded(DrawList list)
+    {
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Sheet != null)
+                needed.Add(quad.Sheet);
+        }
+        foreach (var sheet in loaded.Keys)
+        {
+            if (!needed.Contains(sheet))
+                Free(sheet);
+        }
+        needed.Clear();
+    }
+
+    private void Free(Sheet sheet)
+    {
+        loaded.Remove(sheet, out var copies);
+        foreach (var copy in copies!)
+            copy?.Dispose();
+    }
+
+    private Texture2D?[] Copies(Sheet sheet)
+    {
+        if (loaded.TryGetValue(sheet, out var copies))
+            return copies;
+        copies = new Texture2D?[MostHalvings + 1];
+        copies[0] = Load(sheet);
+        return loaded[sheet] = copies;
+    }
+
+    private Texture2D Load(Sheet sheet)
+    {
+        var texture = new Texture2D(device, sheet.Width, sheet.Height);
+        using var texels = sheet.OpenTexels();
+        var rowBytes = sheet.Width * 4;
+        for (int top = 0, rows; top < sheet.Height; top += rows)
+        {
+            rows = Math.Min(strip.Length / rowBytes, sheet.Height - top);
+            texels.ReadExactly(strip, 0, rows * rowBytes);
+            texture.SetData(0, new Xna.Rectangle(0, top, sheet.Width, rows), strip, 0, rows * rowBytes);
+        }
+        return texture;
+    }
+
+    private RenderTarget2D Halve(Texture2D texture)
+    {
+        var half = new RenderTarget2D(device, (texture.Width + 1) / 2, (texture.Height + 1) / 2);
+        device.SetRenderTarget(half);
+        batch.Begin(new Letterbox(0, 0, half.Width, half.Height));
+        var whole = Quad.Over(Canvas.Screen, Matrix3x2.Identity, Box.From(0, 0, 1, 1), Tint.White.Pack());
+        batch.Add(whole with { Clip = Canvas.Screen, Opaque = true }, texture);
+        batch.End();
+        device.SetRenderTarget(null);
+        return half;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Rustfall.Playtest;
+
+public sealed class UsageException(string message) : Exception(message);

@@ -1,0 +1,31 @@
+namespace Rustfall.Playtest;
+
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("gallery", "DIR [--only TEXT]", "saves a picture of every screen and a sheet of every rig", Gallery.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Commands.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } command)
+            return Usage("name a command");
+        try
+        {
+            return command.Run(new Arguments(args[1..]));
+        }
+        catch (UsageException mistake)
+        {
+            return Usage(mistake.Message);
+        }
+    }
+
+    private static int Usage(string mistake)
+    {
+        Console.Error.WriteLine($"Playtest: {mistake}");
+        foreach (var command in Commands)
+            Console.Error.WriteLine($"  {command.Name} {command.Parameters}\n      {command.Purpose}");
+        return 2;
+    }
+}
