@@ -58,7 +58,7 @@ public static class Widgets
                 }
             );
 
-    /// <summary>A pressable area with nothing drawn on it yet. Tests find it by its name.</summary>
+    /// <summary>A pressable area with nothing drawn on it yet, and no sound. Tests find it by its name.</summary>
     public static Button AddPressable(
         this Node parent,
         string name,
@@ -88,7 +88,7 @@ public static class Widgets
     )
     {
         const float Lip = 3;
-        var button = parent.AddPressable(caption, x, y, width, height, onClick);
+        var button = parent.AddPressable(caption, x, y, width, height, onClick).Sounding(ClickOf(caption));
         button.Face = button.Node.AddImage(look.Plate, 0, 0, width, height);
         var iconRoom = icon == null ? 0 : height * 0.55f;
         if (icon != null)
@@ -117,7 +117,7 @@ public static class Widgets
         Action onClick
     )
     {
-        var button = parent.AddPressable(name, x, y, size, size, onClick);
+        var button = parent.AddPressable(name, x, y, size, size, onClick).Sounding(ClickOf(icon));
         button.Face = button.Node.AddImage("ui/kit/tile", 0, 0, size, size);
         button.Node.AddIcon(icon, 0, -2, size * 0.6f);
         return button;
@@ -224,4 +224,7 @@ public static class Widgets
         root.AddCanvas("Transition", CanvasOrders.Transition)
             .Child("Shutters")
             .Add(new ScreenTransition { Tint = Palette.Ink });
+
+    private static string ClickOf(string captionOrIcon) =>
+        captionOrIcon.ToLowerInvariant() is "close" or "back" or "cancel" or "no" ? Sounds.Cancel : Sounds.Accept;
 }
