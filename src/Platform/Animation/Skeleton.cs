@@ -141,18 +141,17 @@ public sealed class Skeleton : Visual
     /// <summary>Turns a bone further than its animations do, anticlockwise as drawn unmirrored: for aiming.</summary>
     public void Turn(string bone, float degrees)
     {
-        posed = false;
         pose.Turn(Rig.BoneNumber(bone), -degrees);
+        Repose();
     }
 
     /// <summary>Moves its animations on by hand, firing their events.</summary>
     public void Advance(float seconds)
     {
-        posed = false;
         shown = true;
         for (var i = 0; i < tracks.Count && IsLive; i++)
             tracks[i].Advance(seconds);
-        PlaceFollowers();
+        Repose();
     }
 
     internal static void AdvanceAll()
@@ -166,7 +165,15 @@ public sealed class Skeleton : Visual
         }
     }
 
-    internal void Fire(Track track, string name) => Event?.Invoke(track, name);
+    internal void Fire(Track track, string name)
+    {
+        if (Event == null)
+            return;
+        // A shot fired by the event leaves from where the muzzle is now.
+        Repose();
+        Event(track, name);
+        posed = false;
+    }
 
     internal void Start(Track track) => AnimationStarted?.Invoke(track);
 
@@ -180,8 +187,7 @@ public sealed class Skeleton : Visual
             track.SkipFade();
         if (RestartsWhenEnabled && this[0].Animation != null)
             Play(0, Base, this[0].Loop);
-        posed = false;
-        PlaceFollowers();
+        Repose();
     }
 
     protected internal override void Draw(in Painter painter)
@@ -214,6 +220,12 @@ public sealed class Skeleton : Visual
         foreach (var track in tracks)
             track.ApplyTo(pose, below, earlier);
         pose.Solve();
+    }
+
+    private void Repose()
+    {
+        posed = false;
+        PlaceFollowers();
     }
 
     private void PlaceFollowers()

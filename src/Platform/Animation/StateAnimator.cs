@@ -36,7 +36,7 @@ public sealed class StateAnimator(Skeleton skeleton, string first, bool firstLoo
             Follow(flag, value);
     }
 
-    protected internal override void OnWake() => skeleton.AnimationCompleted += _ => Follow(null, null);
+    protected internal override void OnWake() => skeleton.AnimationCompleted += FollowEnd;
 
     protected internal override void OnEnable()
     {
@@ -58,6 +58,28 @@ public sealed class StateAnimator(Skeleton skeleton, string first, bool firstLoo
                 return;
         }
         throw new DataException($"\"{Node.Name}\" has no trigger or flag \"{name}\"");
+    }
+
+    private void FollowEnd(Track track)
+    {
+        if (track != skeleton[0])
+            return;
+        var ended = State;
+        Follow(null, null);
+        if (State == ended)
+            return;
+        // A flag may have changed while the state that ended had no use for it.
+        foreach (var transition in transitions)
+        {
+            if (
+                transition is not { Cause: { } flag, Value: { } value }
+                || transition.From != State
+                || raised.Contains(flag) != value
+            )
+                continue;
+            skeleton.Play(0, transition.To, transition.Loop);
+            return;
+        }
     }
 
     private void Follow(string? cause, bool? value)

@@ -27,7 +27,9 @@ public sealed class Track
     internal void Play(RigAnimation? animation, bool loop, bool fade)
     {
         queue.Clear();
-        Begin(animation, loop, fade);
+        // Clearing again lets the fade-out run on.
+        if (animation != null || Animation != null || !fade)
+            Begin(animation, loop, fade);
     }
 
     internal void SkipFade() => fadeLeft = 0;
@@ -64,11 +66,14 @@ public sealed class Track
             skeleton.Complete(this);
             if (seen != changes)
                 return;
+            // A loop that hands over must not fire the opening events of a pass it will never play.
+            if (IsNextDue(animation))
+                break;
         }
         Time = MathF.Min(Time, animation.Length);
 
-        if (queue.TryPeek(out var next) && played + Timers.Slack >= (next.After > 0 ? next.After : animation.Length))
-            Begin(queue.Dequeue().Animation, next.Loop, fade: true);
+        if (IsNextDue(animation) && queue.TryDequeue(out var next))
+            Begin(next.Animation, next.Loop, fade: true);
     }
 
     internal void ApplyTo(Pose pose, float[] below, float[] earlier)
@@ -86,6 +91,9 @@ public sealed class Track
         if (fadeLeft > 0)
             pose.BlendFrom(earlier, 1 - fadeLeft / fadeLength);
     }
+
+    private bool IsNextDue(RigAnimation playing) =>
+        queue.TryPeek(out var next) && played + Timers.Slack >= (next.After > 0 ? next.After : playing.Length);
 
     private void Begin(RigAnimation? animation, bool loop, bool fade)
     {

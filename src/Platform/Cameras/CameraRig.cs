@@ -34,7 +34,7 @@ public sealed class CameraRig : Component
     /// <summary>Only the picture shakes; what is in view does not change.</summary>
     internal Vector2 ShakeOffset { get; private set; }
 
-    private float ShakeStrength => shake == null ? 0 : shake.Strength * MathF.Max(shakeLeft, 0) / shake.Seconds;
+    private float ShakeStrength => shake == null || shakeLeft <= 0 ? 0 : shake.Strength * shakeLeft / shake.Seconds;
 
     /// <summary>An influence of 0 leaves that axis to the other targets, or where it is.</summary>
     public void AddTarget(

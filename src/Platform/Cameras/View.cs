@@ -38,7 +38,11 @@ public static class View
         for (int i = 0, count = Watchers.Count; i < count; i++)
         {
             var watcher = Watchers[i];
-            if (!watcher.IsLive || !watcher.Started || Sees(watcher.Node) == watcher.InView)
+            if (
+                !watcher.IsPresent
+                || watcher is { IsLive: true, Started: false }
+                || Sees(watcher.Node) == watcher.InView
+            )
                 continue;
             watcher.InView = !watcher.InView;
             if (watcher.InView)
@@ -48,12 +52,18 @@ public static class View
         }
     }
 
-    internal static void Forget(Component component)
+    internal static void Track(Component component)
     {
+        if (component.IsPresent)
+        {
+            Watchers.Add(component);
+            return;
+        }
+        Scene.HasLeavers = true;
         if (!component.InView)
             return;
         component.InView = false;
-        if (!Scene.IsUnloading)
+        if (!Scene.IsUnloading && !component.Node.IsActive)
             ((IViewWatcher)component).OnBecameInvisible();
     }
 

@@ -5,6 +5,9 @@ public sealed class CharacterMover : Component
 {
     private const float StepHeight = 0.26f;
 
+    /// <summary>How far it must still fall before one-way ground may catch it again.</summary>
+    private float dropLeft;
+
     public required Vector2 Size { get; set; }
     public required LayerMask Solid { get; set; }
     public LayerMask OneWay { get; set; }
@@ -33,8 +36,11 @@ public sealed class CharacterMover : Component
             return;
 
         var box = Box.Around(Node.Position + Offset + new Vector2(0, Size.Y / 2), Size);
-        var footing = Footing.Move(box, by, Solid, IgnoreOneWayOnce ? LayerMask.None : OneWay, StepHeight, IsGrounded);
+        if (IgnoreOneWayOnce)
+            dropLeft = 2 * Footing.OneWayGrace;
+        var footing = Footing.Move(box, by, Solid, dropLeft > 0 ? LayerMask.None : OneWay, StepHeight, IsGrounded);
         IgnoreOneWayOnce = false;
+        dropLeft = footing.Ground != null || by.Y > 0 ? 0 : dropLeft + footing.Moved.Y;
         (Ground, Wall, HitCeiling) = (footing.Ground, footing.Wall, footing.HitCeiling);
         Node.Position += footing.Moved;
         Velocity = new Vector2(Wall != null ? 0 : by.X, IsGrounded || HitCeiling ? 0 : by.Y) / Time.Delta;
@@ -43,6 +49,7 @@ public sealed class CharacterMover : Component
     protected internal override void OnEnable()
     {
         Ground = Wall = null;
+        dropLeft = 0;
         Velocity = Vector2.Zero;
     }
 }

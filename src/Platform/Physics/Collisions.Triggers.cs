@@ -47,7 +47,7 @@ public static partial class Collisions
 
         foreach (var contact in lastContacts)
         {
-            if (!pairs.Contains(contact.Pair))
+            if (lastPairs.Contains(contact.Pair) && !pairs.Contains(contact.Pair))
                 Tell(contact, Phase.Exit);
         }
         foreach (var contact in contacts)
@@ -117,7 +117,12 @@ public static partial class Collisions
     {
         // An earlier callback may have ended the contact. Once it is told, both sides hear of it.
         if (phase != Phase.Exit && !(contact.HoldsA && contact.HoldsB))
+        {
+            // What never entered has no exit.
+            if (phase == Phase.Enter)
+                pairs.Remove(contact.Pair);
             return;
+        }
         var (holdsA, holdsB) = (contact.HoldsA, contact.HoldsB);
         if (holdsA)
             Tell(contact.A, contact.B, phase);

@@ -4,7 +4,9 @@ namespace Rustfall.Platform;
 internal readonly record struct Footing(Vector2 Moved, Collider? Ground, Collider? Wall, bool HitCeiling)
 {
     private const float Skin = 0.005f;
-    private const float OneWayGrace = 0.06f;
+
+    /// <summary>How far below its top one-way ground still catches the feet.</summary>
+    public const float OneWayGrace = 0.06f;
     private const float Steep = 0.75f;
 
     private static readonly List<Collider> Near = [];
@@ -59,7 +61,7 @@ internal readonly record struct Footing(Vector2 Moved, Collider? Ground, Collide
             // Feet found deep inside solid ground are lifted out rather than dropped through it.
             var reach = isSolid
                 ? MathF.Max(step, collider.Contains(box.Centre with { Y = box.Min.Y + Skin }) ? box.Size.Y : 0) + Skin
-                : OneWayGrace;
+                : MathF.Max(OneWayGrace, MathF.Min(snap, step));
             if (rise <= reach && rise >= lowest)
                 (lowest, ground) = (rise, collider);
         }

@@ -104,7 +104,7 @@ public static class App
         Skeleton.All.Sweep();
         Collisions.Colliders.Sweep();
         Collisions.Bodies.Sweep();
-        View.Watchers.Sweep();
+        View.Watchers.Sweep(keepDisabled: true);
         Touch.Widgets.Sweep();
     }
 }

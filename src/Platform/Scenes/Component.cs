@@ -29,6 +29,9 @@ public abstract class Component
     internal bool Started { get; set; }
     internal bool InView { get; set; }
 
+    /// <summary>Awake on an active node, whatever its own switch says.</summary>
+    internal bool IsPresent => woken && !IsDestroyed && Node.IsActive;
+
     /// <summary>Among those that start together, lower goes first.</summary>
     protected internal virtual int StartOrder => 0;
 
@@ -102,10 +105,15 @@ public abstract class Component
 
     internal void Sync()
     {
-        var live = woken && Enabled && !IsDestroyed && Node.IsActive;
+        SetLive(Enabled && IsPresent);
+        if (this is IViewWatcher)
+            View.Track(this);
+    }
+
+    private void SetLive(bool live)
+    {
         if (live == IsLive)
             return;
-
         IsLive = live;
         if (live)
         {
@@ -117,7 +125,6 @@ public abstract class Component
         {
             Scene.HasLeavers = true;
             OnDisable();
-            View.Forget(this);
         }
     }
 

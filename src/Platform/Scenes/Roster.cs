@@ -20,12 +20,12 @@ internal sealed class Roster<T>
             items.Add(item);
     }
 
-    public void Sweep()
+    public void Sweep(bool keepDisabled = false)
     {
         var kept = 0;
         for (var i = 0; i < items.Count; i++)
         {
-            if (items[i].IsLive)
+            if (keepDisabled ? items[i].IsPresent : items[i].IsLive)
                 items[kept++] = items[i];
             else
                 members.Remove(items[i]);

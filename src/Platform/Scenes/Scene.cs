@@ -76,8 +76,6 @@ public static class Scene
     internal static void Enlist(Component component)
     {
         Live.Add(component);
-        if (component is IViewWatcher)
-            View.Watchers.Add(component);
         if (component.Started)
             return;
 

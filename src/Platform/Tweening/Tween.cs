@@ -34,6 +34,9 @@ public sealed class Tween
         private set;
     }
 
+    /// <summary>It belongs to a scene that is still loading behind the present one.</summary>
+    internal bool IsBackstage => Scene.Background?.Built is { } coming && Node.IsUnder(coming);
+
     private double End => passes < 0 ? double.MaxValue : delay + (double)duration * passes;
 
     public Tween Eased(Ease how)
@@ -117,7 +120,7 @@ public sealed class Tween
     internal void Step()
     {
         var delta = realTime ? Time.RealDelta : Time.Delta;
-        if (!IsPlaying || IsOver || delta == 0 || (passes < 0 && !Node.IsActive))
+        if (!IsPlaying || IsOver || delta == 0 || IsBackstage || (passes < 0 && !Node.IsActive))
             return;
 
         elapsed += delta * direction;

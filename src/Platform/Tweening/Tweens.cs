@@ -81,7 +81,7 @@ public static class Tweens
         var found = false;
         for (var i = 0; i < All.Count; i++)
         {
-            if (All[i].Id != id || All[i].IsOver)
+            if (All[i].Id != id || All[i].IsOver || All[i].IsBackstage)
                 continue;
             found = true;
             action(All[i]);

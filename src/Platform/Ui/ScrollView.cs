@@ -19,7 +19,7 @@ public sealed class ScrollView : Widget
     /// <summary>How many px of the content are scrolled out at its start.</summary>
     public float Scroll
     {
-        get;
+        get => MathF.Min(field, Overflow);
         set => field = Math.Clamp(value, 0, Overflow);
     }
 

@@ -58,8 +58,12 @@ internal static class Touch
 
     public static void Up(Key key)
     {
-        if (key == Key.MouseLeft)
-            Release(inside: Pressed != null && TopmostAt(Input.Pointer) == Pressed);
+        if (key != Key.MouseLeft)
+            return;
+        // The pointer's last move may have come in this very tick.
+        if (Pressed is { IsLive: true })
+            Pressed.OnDrag(Input.Pointer);
+        Release(inside: Pressed != null && TopmostAt(Input.Pointer) == Pressed);
     }
 
     public static void Cancel() => Release(inside: false);
