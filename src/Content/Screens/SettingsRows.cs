@@ -44,7 +44,7 @@ public static class SettingsRows
         var track = row.AddImage("ui/kit/well", 206, 0, 94, 44).Node;
         track.AddText("ON", Setting.KnobOff + 2, 0, 36, Lettering.Body(18), Palette.Cyan);
         track.AddText("OFF", Setting.KnobOn - 2, 0, 36, Lettering.Body(18), Palette.Red);
-        return (slider, track.AddImage("ui/kit/tile", Setting.KnobOn, 0, 46, 44).Node);
+        return (slider, track.AddImage("ui/kit/tileCyan", Setting.KnobOn, 0, 44, 38).Node);
     }
 
     private static void AddSwitchButton(Node knob, string name, Action toggle) =>

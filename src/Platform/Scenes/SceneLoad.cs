@@ -10,12 +10,15 @@ public sealed class SceneLoad
     private const int Ticks = 36;
     private const int BuildTick = 3;
 
+    // Lets a progress bar be seen full.
+    private const int FullTicks = 4;
+
     private Sheet[] sheets = [];
     private int tick;
 
     internal SceneLoad(SceneDefinition definition) => Definition = definition;
 
-    public float Progress => IsDone ? 1 : Ready * Math.Min(tick, Ticks) / Ticks;
+    public float Progress => IsDone ? 1 : Ready * Maths.Clamp01((float)tick / Ticks);
     public bool IsDone { get; internal set; }
 
     internal SceneDefinition Definition { get; }
@@ -32,6 +35,6 @@ public sealed class SceneLoad
             Built = Scene.Build(Definition);
             sheets = [.. Built.AllInTree<Visual>().Select(visual => visual.MainSheet).OfType<Sheet>().Distinct()];
         }
-        return tick > Ticks;
+        return tick > Ticks + FullTicks;
     }
 }

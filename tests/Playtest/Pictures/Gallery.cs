@@ -4,7 +4,13 @@ namespace Rustfall.Playtest;
 public static partial class Gallery
 {
     /// <summary>Each entry plays a fresh run up to the moment that is worth a picture.</summary>
-    private static readonly (string Name, Action Arrange)[] Screens = [];
+    private static readonly (string Name, Action Arrange)[] Screens =
+    [
+        ("story-fall", () => Opening(SceneNames.Story, 18)),
+        ("story-end", () => Opening(SceneNames.Story, 39)),
+        ("splash", () => Opening(SceneNames.Splash, 1)),
+        ("loading", () => Opening(SceneNames.Loading, 0.35f)),
+    ];
 
     public static int Run(Arguments arguments)
     {

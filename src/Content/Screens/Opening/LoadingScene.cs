@@ -4,6 +4,7 @@ public static class LoadingScene
 {
     private const float BarWidth = 820;
     private const float BarY = 682;
+    private const float BandHeight = 112;
 
     private static readonly string[] Tips =
     [
@@ -31,6 +32,9 @@ public static class LoadingScene
         var picture = canvas
             .Child("Picture", Middle, Canvas.Height / 2)
             .Add(new Image(null) { Size = Canvas.Screen.Size });
+        canvas
+            .Child("Band", Middle, Canvas.Height - BandHeight / 2)
+            .Add(new Image(null) { Size = new Vector2(Canvas.Width, BandHeight), Tint = Palette.Ink.Faded(0.7f) });
         var tip = canvas.AddText("", Middle, 638, 1160, Lettering.Body(25).Inked());
         var bar = canvas.AddBar(Middle, BarY, BarWidth, 26, Palette.Gold);
         bar.Node.Hidden();

@@ -1,0 +1,68 @@
+namespace Rustfall.Tests;
+
+public class SavingTests
+{
+    private readonly TestGame game = TestGame.With(SceneServices.AddServices);
+
+    [Fact]
+    public void A_time_is_stored_as_its_instant()
+    {
+        const string Packed = "-8586237772854775808";
+        var instant = new DateTime(2019, 12, 31, 22, 0, 0, DateTimeKind.Utc).ToLocalTime();
+
+        Assert.Equal(Packed, TimeText.Write(instant));
+        Assert.Equal(instant, TimeText.Read(Packed));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("yesterday")]
+    [InlineData("99999999999999999999")]
+    [InlineData("4000000000000000000")]
+    public void A_quit_time_that_is_no_time_counts_as_not_stored(string text)
+    {
+        Prefs.SetString("SaveTime", text);
+
+        Assert.Null(TimeText.Load("SaveTime"));
+        Assert.Equal(game.Now, TimeText.Read(CacheGame.GetTimeQuitGame()));
+    }
+
+    [Fact]
+    public void The_quit_time_outlives_the_run()
+    {
+        CacheGame.SaveTimeQuitGame();
+        game.Restart(away: TimeSpan.FromHours(3));
+
+        Assert.Equal(TimeSpan.FromHours(3), game.Now - TimeText.Read(CacheGame.GetTimeQuitGame()));
+    }
+
+    [Fact]
+    public void Only_the_five_base_guns_can_be_unlocked_and_only_by_a_one()
+    {
+        var ids = Enumerable.Range(0, 13).ToList();
+        ids.ForEach(CacheGame.SetStateUnlockGun);
+        Assert.Equal([2, 4, 6, 7, 9], ids.Where(CacheGame.GetStateUnlockGun));
+
+        Prefs.SetInt("GunCUnlock", 2);
+        Assert.Equal([2, 4, 7, 9], ids.Where(CacheGame.GetStateUnlockGun));
+    }
+
+    [Fact]
+    public void Stock_is_added_to_and_announced()
+    {
+        Prefs.SetInt("TotalGrenade", 3);
+        CacheGame.AddGrenade(2);
+
+        Assert.Equal(5, Prefs.GetInt("TotalGrenade"));
+        Assert.Contains("Number Grenade +2", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(2, 5, "Complete level 1-5 Hard")]
+    [InlineData(1, 6, "Complete level 2-1 Normal")]
+    [InlineData(7, 13, "Complete level 3-3 ")]
+    [InlineData(1, 0, "")]
+    [InlineData(1, 16, "")]
+    public void A_locked_gun_names_its_stage(int mode, int level, string line) =>
+        Assert.Equal(line, GameContext.GetStringUnlockGun(mode, level));
+}

@@ -1,0 +1,159 @@
+namespace Rustfall.Tests;
+
+public class TableTests
+{
+    [Fact]
+    public void Bought_upgrades_survive_scene_loads_and_restarts()
+    {
+        var game = TestGame.With(SceneServices.AddServices);
+        SaveDataGun.gunContainer.guns.Single(gun => gun.GunID == GameContext.GUN_C_PLUS).DamageBullet = 777;
+        SaveDataAmmo.ammoDataContainer.ammos.Single(ammo => ammo.GunID == GameContext.GUN_S).CurrentAmmo = 45;
+        SaveDataPlayer.playerContainer.players[0].Health = 170;
+        SaveDataGun.SaveOverideGun(SaveDataGun.gunContainer);
+        SaveDataAmmo.SaveOverideAmmoData(SaveDataAmmo.ammoDataContainer);
+        SaveDataPlayer.SaveOveridePlayer(SaveDataPlayer.playerContainer);
+
+        Scene.Load(0);
+        game.Tick();
+        Assert.Equal((777, 45, 170), InPlay());
+
+        game.Restart();
+        Assert.Equal((777, 45, 170), InPlay());
+
+        static (int, int, float) InPlay() =>
+            (GunConfig.CPlus_damageBullet, GunConfig.S_Ammo, SaveDataPlayer.playerContainer.players[0].Health);
+    }
+
+    [Theory]
+    [InlineData("""{ "guns": [ { "GunID": 1, """)]
+    [InlineData("""{ "guns": [ { "GunID": 1, "DamageBullet": 1.5 } ] }""")]
+    [InlineData("""{ "guns": [ null ] }""")]
+    [InlineData("""{ "guns": null }""")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public void A_damaged_copy_gives_way_to_the_packaged_table(string damaged)
+    {
+        var game = TestGame.With(SceneServices.AddServices);
+        var packaged = (GunConfig.M_damageBullet, Prefs.GetString("GunData"));
+        Prefs.SetString("GunData", damaged);
+
+        game.Restart();
+
+        Assert.Equal(packaged, (GunConfig.M_damageBullet, Prefs.GetString("GunData")));
+    }
+
+    [Fact]
+    public void A_broken_packaged_table_stops_start_up_even_with_a_good_copy()
+    {
+        var game = TestGame.With(root => root.Add(new LoadDataManager()));
+        using var data = new ScratchTables();
+        File.WriteAllText(SaveDataGun.pathFile, """{ "guns": [ { "FireRate": "fast" } ] }""");
+
+        var error = Assert.Throws<DataException>(() => game.Restart());
+
+        Assert.Contains("data/Resources/Data/guns.json", error.Message);
+        Assert.Contains("FireRate", error.Message);
+    }
+
+    [Fact]
+    public void An_export_replaces_a_longer_file_whole()
+    {
+        TestGame.With();
+        using var data = new ScratchTables();
+        var guns = File.ReadAllText(SaveDataGun.pathFile);
+        var enemy = new EnemyData { EnemyID = 9, NameEnemy = "Test" };
+        var step = new GunUpgrade { Price = 5 };
+
+        SaveDataEnemy.SaveOverideEnemy(new() { enemys = [enemy] });
+        SaveDataGunUpgrade.SaveOverideGunUpgade(new() { listGunUpgrade = [step] });
+        SaveDataGun.SaveOverideGun(new());
+
+        Assert.Equal([enemy], SaveDataEnemy.LoadEnemys2("Data/enemys").enemys);
+        Assert.Equal([step], SaveDataGunUpgrade.LoadGunsUpgrade2(SaveDataGunUpgrade.pathFile).listGunUpgrade);
+        Assert.Equal(guns, File.ReadAllText(SaveDataGun.pathFile));
+    }
+
+    [Fact]
+    public void Rows_read_leniently_and_are_told_apart_by_identity()
+    {
+        var game = TestGame.With();
+        var gun = SaveDataGun.LoadGunsFromUrl("""{ "guns": [ { "GunID": 3, "Colour": "red" } ] }""").guns.Single();
+        Assert.Equal(new Gun { GunID = 3 }, gun);
+
+        SaveDataGun.AddGunData(gun);
+        SaveDataGun.AddGunData(gun);
+        SaveDataGun.AddGunData(gun with { });
+
+        Assert.Equal(2, SaveDataGun.gunContainer.guns.Count);
+        Assert.Equal(["exits 3"], game.LogLines);
+    }
+
+    [Fact]
+    public void Every_gun_starts_at_its_level_zero_and_every_level_is_felt()
+    {
+        var guns = Tables.Guns.Packaged("Data/guns").guns;
+        Assert.Equal(Enumerable.Range(1, 11), guns.Select(gun => gun.GunID));
+        Assert.Equal(Enumerable.Range(2, 10), Tables.Ammo.Packaged("Data/AmmoData").ammos.Select(ammo => ammo.GunID));
+
+        foreach (var gun in guns)
+        {
+            var file = gun.GunName.Replace("Gun", "guns").Replace(' ', '_').ToLowerInvariant();
+            var steps = Tables.GunSteps.Packaged($"Data/Upgrade/Guns/{file}").listGunUpgrade;
+            Assert.Equal(Enumerable.Range(0, 11), steps.Select(step => step.NoUpgrade));
+            Assert.Equal(
+                (gun.DamageBullet, gun.FireRate, gun.SpeedBullet),
+                (steps[0].DamageBullet, steps[0].FireRate, steps[0].SpeedBullet)
+            );
+            Assert.All(
+                steps.Zip(steps.Skip(1)),
+                pair => Assert.True(pair.Second.DamageBullet > pair.First.DamageBullet, gun.GunName)
+            );
+        }
+    }
+
+    [Fact]
+    public void The_characters_match_their_base_rows_and_the_step_tables_are_whole()
+    {
+        Assert.Equal(
+            Tables
+                .Players.Packaged("Data/players")
+                .players.Select(row => new BasePlayerData
+                {
+                    PlayerID = row.PlayerID,
+                    BaseHealth = row.Health,
+                    BaseSpeed = row.Speed,
+                    BaseDamageSkill = row.DamageSkill,
+                    BaseSkillRadius = row.SkillRadius,
+                    BaseSkillDuration = row.SkillDuration,
+                    BaseCoolDownSkill = row.CoolDownSkill,
+                }),
+            Tables.BasePlayers.Packaged("Data/Base/BasePlayers").basePlayers
+        );
+
+        const string Folder = "Data/Upgrade/Characters/";
+        Assert.Equal(11, Tables.AmmoSteps.Packaged("Data/Upgrade/Guns/ammo").listAmmoUpgrade.Count);
+        Assert.Equal(11, Tables.HealthSteps.Packaged(Folder + "HPCharacterUpgradeData").hpCharacterUpgrade.Count);
+        Assert.All(
+            ["Meii", "Gordon", "Sia"],
+            name => Assert.Equal(6, Tables.SkillSteps.Packaged(Folder + name).listDataSkill.Count)
+        );
+    }
+
+    [Theory]
+    [InlineData(GameContext.NORMAL, false, 50, 3, 2)]
+    [InlineData(GameContext.HARD, false, 75, 6, 2.2f)]
+    [InlineData(GameContext.HELL, false, 100, 9, 2.6f)]
+    [InlineData(GameContext.HELL, true, 500, 0, 2.6f)]
+    [InlineData(0, false, 50, 3, 2)]
+    public void The_difficulty_scales_an_enemy(int difficulty, bool tryRoom, float health, int damage, float speed)
+    {
+        TestGame.With(SceneServices.AddServices);
+        (GameContext.numHard, GameContext.isTryRoom) = (difficulty, tryRoom);
+        var scaler = HardLevel.current;
+
+        Assert.Equal(
+            (health, damage, speed),
+            (scaler.SetHealthStart(50), scaler.SetDamageStart(3), scaler.SetSpeedStart(2))
+        );
+    }
+}
