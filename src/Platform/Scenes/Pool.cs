@@ -12,7 +12,7 @@ public sealed class Pool(string name, IReadOnlyDictionary<string, Func<Node>> te
     private readonly Dictionary<Node, Queue<Node>> lent = [];
 
     public string Name => name;
-    public IEnumerable<string> TemplateNames => templates.Keys;
+    public IReadOnlyDictionary<string, Func<Node>> Templates => templates;
 
     public static Pool Named(string name) =>
         ByName.GetValueOrDefault(name) ?? throw new DataException($"the scene has no pool \"{name}\"");

@@ -5,22 +5,31 @@ public static class Saves
 {
     private const int TicksBetweenWrites = Time.TicksPerSecond / 2;
 
+    private static readonly SaveState LastWholeFrame = new();
     private static ISaveMedium medium = null!;
     private static long nextWrite;
     private static bool changed;
+    private static bool unwritten;
 
     internal static SaveState State { get; private set; } = new();
 
     /// <summary>Writes now and waits. Only a host calls it, between ticks.</summary>
     public static void Flush()
     {
+        Settle();
+        FlushLastWholeFrame();
+    }
+
+    /// <summary>For a host whose tick has thrown: what that tick changed may be half a purchase, and is left out.</summary>
+    public static void FlushLastWholeFrame()
+    {
         Write();
-        medium.Flush();
+        medium?.Flush();
     }
 
     internal static void Open(ISaveMedium from)
     {
-        (medium, nextWrite, changed) = (from, 0, false);
+        (medium, nextWrite, changed, unwritten) = (from, 0, false, false);
         State = from.Read();
     }
 
@@ -30,15 +39,24 @@ public static class Saves
 
     internal static void EndFrame()
     {
+        Settle();
         if (Time.Ticks >= nextWrite)
             Write();
     }
 
-    private static void Write()
+    private static void Settle()
     {
         if (!changed)
             return;
-        (changed, nextWrite) = (false, Time.Ticks + TicksBetweenWrites);
-        medium.Write(State.Copy());
+        (changed, unwritten) = (false, true);
+        State.CopyTo(LastWholeFrame);
+    }
+
+    private static void Write()
+    {
+        if (!unwritten)
+            return;
+        (unwritten, nextWrite) = (false, Time.Ticks + TicksBetweenWrites);
+        medium.Write(LastWholeFrame.Copy());
     }
 }

@@ -16,11 +16,31 @@ public static partial class Gallery
     {
         var folder = arguments.Word(0, "DIR");
         var only = arguments.Text("only") ?? "";
-        foreach (var (name, arrange) in Screens.Where(picture => picture.Name.Contains(only)))
+        var count = 0;
+        foreach (var (name, save) in Pictures().Where(picture => picture.Name.Contains(only)))
         {
-            arrange();
-            Screenshots.Save(Path.Combine(folder, name + ".png"));
+            save(Path.Combine(folder, name + ".png"));
+            count++;
         }
+        if (count == 0)
+            throw new UsageException($"no picture has \"{only}\" in its name");
+        Console.WriteLine($"gallery: {count} pictures in {folder}");
         return 0;
+    }
+
+    private static IEnumerable<(string Name, Action<string> Save)> Pictures()
+    {
+        foreach (var scene in Scenes.All)
+            yield return ($"scenes/{scene.Name}", path => Shoot(() => TestGame.InScene(scene.Name).Run(3), path));
+        foreach (var (name, arrange) in Screens)
+            yield return ($"screens/{name}", path => Shoot(arrange, path));
+        foreach (var rig in DataFolder.List("rigs", ".json"))
+            yield return ($"rigs/{rig}", path => RigSheet.Save(rig, path));
+    }
+
+    private static void Shoot(Action arrange, string path)
+    {
+        arrange();
+        Screenshots.Save(path);
     }
 }

@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using Rustfall.Content;
+
+namespace Rustfall.Desktop;
+
+internal static class Program
+{
+    private static readonly string Folder = Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        ),
+        "Rustfall"
+    );
+
+    private static int Main()
+    {
+        var log = new CrashLog(Folder);
+        try
+        {
+            if (!Sdl.OpenDisplay())
+                return Fail("there is no display to open a window on");
+            Play(log);
+            return 0;
+        }
+        catch (SaveInUseException error)
+        {
+            return Fail(error.Message);
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            return Fail($"this display has no working OpenGL: {error.GetBaseException().Message}");
+        }
+        catch (Exception error)
+        {
+            return Fail(
+                log.Write(error) is { } path ? $"something went wrong; the details are in {path}" : error.ToString()
+            );
+        }
+    }
+
+    private static void Play(CrashLog log)
+    {
+        using var save = new SaveFile(Folder, Report);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var window = new MainWindow();
+        using var speakers = new Speakers(Report);
+        try
+        {
+            var host = new Host
+            {
+                Seed = Environment.TickCount,
+                Now = () => TimeProvider.System.GetLocalNow().LocalDateTime,
+                Save = save,
+                Audio = speakers,
+                Outside = new SystemBrowser(),
+                Log = log.Remember,
+            };
+            App.Launch(host, Scenes.All);
+            window.Run(speakers);
+            App.Quit();
+        }
+        catch
+        {
+            Saves.FlushLastWholeFrame();
+            throw;
+        }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal ends a game that has hung.
+        signal.Cancel = !App.WantsToQuit;
+        App.RequestQuit();
+    }
+
+    private static void Report(string line) => Console.Error.WriteLine($"Rustfall: {line}");
+
+    private static int Fail(string reason)
+    {
+        Report(reason);
+        return 1;
+    }
+}

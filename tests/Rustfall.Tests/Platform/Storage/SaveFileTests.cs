@@ -1,0 +1,155 @@
+using System.Text.Json;
+
+namespace Rustfall.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("rustfall");
+    private readonly List<string> reports = [];
+
+    private string Folder => Path.Combine(home.FullName, "Rustfall");
+    private string SavePath => Path.Combine(Folder, "save.json");
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [Fact]
+    public void What_is_written_is_there_for_the_next_run()
+    {
+        var state = new SaveState(
+            new() { ["coins"] = 12d, ["volume"] = (double)0.3f, ["name"] = "M\"eii é" },
+            new() { ["hero"] = """{"level":3}""" }
+        );
+        Store(state);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(SavePath));
+        Assert.Equal(12, json.RootElement.GetProperty("preferences").GetProperty("coins").GetInt32());
+        Assert.Equal(3, json.RootElement.GetProperty("records").GetProperty("hero").GetProperty("level").GetInt32());
+        Assert.Equal(state.Preferences, Load().Preferences);
+        Assert.Equal(state.Records, Load().Records);
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public async Task Writes_land_unasked_whole_and_in_order()
+    {
+        const int Last = 200;
+        Store(Coins(0));
+        using var file = Open();
+        var writer = Task.Run(async () =>
+        {
+            for (var coins = 1; coins <= Last; coins++)
+            {
+                file.Write(Coins(coins));
+                await Task.Delay(1);
+            }
+        });
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        for (var seen = 0; seen < Last; patience.Token.ThrowIfCancellationRequested())
+        {
+            using var stream = File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            using var json = JsonDocument.Parse(stream);
+            var coins = json.RootElement.GetProperty("preferences").GetProperty("coins").GetInt32();
+            Assert.InRange(coins, seen, Last);
+            seen = coins;
+        }
+        await writer;
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"preferences": {"coins": 9""")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"preferences": 7, "records": {}}""")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_used(string damage)
+    {
+        Store(Coins(5));
+        File.WriteAllText(SavePath, damage);
+
+        Assert.Equal(5d, Load().Preferences["coins"]);
+        Assert.Equal(5d, Load().Preferences["coins"]);
+
+        Assert.Contains("save.damaged-1.json", Assert.Single(reports));
+        Assert.Equal([damage], SetAside());
+    }
+
+    [Fact]
+    public void With_no_good_copy_the_game_starts_afresh_and_keeps_every_damaged_file()
+    {
+        Store(Coins(5));
+        File.WriteAllText(SavePath, "first");
+        Load();
+        File.WriteAllText(SavePath, "second");
+        File.WriteAllText(Path.Combine(Folder, "save.backup.json"), "third");
+
+        Assert.Empty(Load().Preferences);
+        Assert.Equal(["first", "second", "third"], SetAside());
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_is_absent_and_the_rest_is_kept()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(SavePath, """{"preferences": {"a": true, "b": null, "c": [1], "d": 1e999, "coins": 5}}""");
+
+        Assert.Equal(Coins(5).Preferences, Load().Preferences);
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_once_and_tried_again()
+    {
+        File.WriteAllText(Folder, "a file in the folder's place");
+        using (var file = Open())
+        {
+            Assert.Empty(file.Read().Preferences);
+            file.Write(Coins(5));
+            file.Flush();
+            File.Delete(Folder);
+        }
+
+        Assert.Contains("cannot be saved", Assert.Single(reports));
+        Assert.Equal(5d, Load().Preferences["coins"]);
+    }
+
+    [Fact]
+    public void Only_one_copy_has_the_save_at_a_time()
+    {
+        using (Open())
+            Assert.Throws<SaveInUseException>(Open);
+        Open().Dispose();
+    }
+
+    [Fact]
+    public void A_crash_keeps_every_whole_frame_and_nothing_of_the_broken_one()
+    {
+        var game = TestGame.With();
+        Prefs.SetInt("coins", 100);
+        game.Tick();
+        Prefs.SetInt("coins", 150);
+        game.Tick();
+        Prefs.SetInt("coins", 0);
+
+        Saves.FlushLastWholeFrame();
+
+        Assert.Equal(150d, game.Save.State.Preferences["coins"]);
+    }
+
+    private static SaveState Coins(double coins) => new(new() { ["coins"] = coins }, []);
+
+    private SaveFile Open() => new(Folder, reports.Add);
+
+    private IEnumerable<string> SetAside() => Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText);
+
+    private void Store(SaveState state)
+    {
+        using var file = Open();
+        file.Write(state);
+    }
+
+    private SaveState Load()
+    {
+        using var file = Open();
+        return file.Read();
+    }
+}
