@@ -6,8 +6,8 @@ public sealed partial class TestGame
     public static TestGame InScene(string name, int seed = 1)
     {
         var game = new TestGame(Scenes.All, seed);
-        game.Tick();
-        Scene.Load(name);
+        if (Scene.Name != name)
+            Scene.Load(name);
         game.Tick();
         return game;
     }
