@@ -89,6 +89,9 @@ public static class PlayerPrefContext
     public const string SAVE_TIME_COUNDOWN_SHARE_FB = "SaveCurrentSecondToShareFB";
     public const string STATE_RATING = "StateRating";
     public const string SHOW_UPGRADE_TUTORIAL = "IsShowUpgradeTutorial";
+    public const string TUTORIAL_LEVEL_1 = "TutorialLevel1";
+    public const string TUTORIAL_LEVEL_2 = "TutorialLevel2";
+    public const string INTRO_GAME = "IntroGame";
     public const int NOT_GOOD = 1;
     public const int ITS_OK = 2;
     public const int LOVE_IT = 3;

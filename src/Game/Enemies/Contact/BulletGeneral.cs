@@ -1,0 +1,25 @@
+namespace Rustfall.Game;
+
+/// <summary>A straight enemy shot that ends on the player or on the ground.</summary>
+public class BulletGeneral : Component
+{
+    public float speed = 2;
+    public Vector2 direction = Vector2.UnitX;
+    public int damage = 2;
+
+    public void Move() => Node.MoveAlong(direction * speed * Time.Delta);
+
+    public void DespawBullet()
+    {
+        if (Node.IsActive)
+            GameUtil.ObjectPoolDespawnBulletEnemy(Node);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag is Tags.HealPlayer or Tags.Ground)
+            DespawBullet();
+        if (other.Tag == Tags.HealPlayer)
+            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damage));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Rustfall.Game;
+
+public sealed partial class SpawEnemy
+{
+    /// <summary>Every kind that a spawner can bring. A counted kind must report each death, in a pit too.</summary>
+    public static readonly IReadOnlyDictionary<string, Kind> Kinds = new Dictionary<string, Kind>
+    {
+        [ENEMY_SPIDER] = new(SetUpWalker),
+        [ENEMY_SPIDERCAVE] = new(SetUpWalker),
+        [ENEMY_SHOOTER1] = new(SetUpGunner),
+        [ENEMY_SHOOTER2] = new(SetUpGunner),
+
+        [ENEMY_FLY_WORM] = new(Flies: true),
+        [ENEMY_WORMFLYFOLLOW] = new(Flies: true),
+        [ENEMY_DRONEONE] = new(Flies: true),
+        [ENEMY_FLY_SHOTTER_ROCKET] = new(Flies: true),
+        [ENEMY_FLY_BOMBER] = new(Flies: true, Counted: false),
+
+        [ENEMY_DEATH] = new(),
+        [ENEMY_BLADE] = new(),
+        [ENEMY_BLADE_HARD] = new(),
+        [ENEMY_BERSEKER] = new(),
+        [ENEMY_FERAL_GIRL] = new(Counted: false),
+
+        [ENEMY_BOMBER1] = new(),
+        [ENEMY_BOMBER1_HARD] = new(),
+        [ENEMY_TANK] = new(),
+
+        [ENEMY_FLY_SMALL_WORM] = new(Counted: false),
+        [ENEMY_FLY_SMALL_WORM2] = new(Counted: false),
+    };
+
+    private static void SetUpWalker(Arrival arrival)
+    {
+        var walker = arrival.Enemy.Get<Enemy1>();
+        walker.SetDirectionEnemy(!arrival.IsLeft);
+        walker.isActive = true;
+        walker.percentHP = arrival.PercentHP;
+    }
+
+    private static void SetUpGunner(Arrival arrival)
+    {
+        var gunner = arrival.Enemy.Get<EnemyShooter1>();
+        gunner.SetDirectionEnemy(!arrival.IsLeft);
+        gunner.percentHP = arrival.PercentHP;
+        gunner.isActive = arrival.CanMove;
+        if (!arrival.CanMove)
+            gunner.normalizedHorizontalSpeed = 0;
+    }
+
+    /// <param name="SetUp">Readies one that has just left the pool, new or reused.</param>
+    /// <param name="Counted">Its way waits for its death.</param>
+    /// <param name="Flies">It needs no ground to reach the fight.</param>
+    public sealed record Kind(Action<Arrival>? SetUp = null, bool Counted = true, bool Flies = false);
+
+    /// <summary>An enemy that has just been brought, with what its spawner and its entry ask of it.</summary>
+    public readonly record struct Arrival(Node Enemy, Node Spawner, bool IsLeft, float PercentHP, bool CanMove);
+}

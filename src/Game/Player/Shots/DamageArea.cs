@@ -1,0 +1,47 @@
+namespace Rustfall.Game;
+
+/// <summary>A trigger that hurts, at a steady tick, every enemy that is inside it.</summary>
+public abstract class DamageArea(float tick) : Component
+{
+    public float damage;
+    public float takeDamageRate = tick;
+
+    private readonly List<Node> listObjTrigger = [];
+    private float nextTime;
+
+    public virtual void SendDamage(Node enemy) => enemy.TakeDamage(damage.ToHitPoints());
+
+    public void ClearList() => listObjTrigger.Clear();
+
+    public void ActiveBox() => Node.Get<Collider>().Enabled = true;
+
+    public void DisActiveBox()
+    {
+        ClearList();
+        Node.Get<Collider>().Enabled = false;
+    }
+
+    protected virtual bool Hurts(Collider other) => other.IsEnemyOrBoss();
+
+    /// <summary>Nothing tells it who leaves while it is off, and it may come back somewhere else.</summary>
+    protected override void OnDisable() => ClearList();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Hurts(other) && !listObjTrigger.Contains(other.Node))
+            listObjTrigger.Add(other.Node);
+    }
+
+    protected override void OnTriggerExit(Collider other) => listObjTrigger.Remove(other.Node);
+
+    protected override void OnFrame()
+    {
+        if (Time.Now <= nextTime || listObjTrigger.Count == 0)
+            return;
+
+        nextTime = Time.Now + takeDamageRate;
+        listObjTrigger.RemoveAll(static enemy => !enemy.Exists());
+        for (var i = 0; i < listObjTrigger.Count; i++)
+            SendDamage(listObjTrigger[i]);
+    }
+}
