@@ -1,0 +1,23 @@
+namespace Rustfall.Content;
+
+/// <summary>What the enemies' pools can hand out, by name.</summary>
+public static class EnemyTemplates
+{
+    /// <summary>"EnemyPool".</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Node>> Kinds = new Dictionary<string, Func<Node>>
+    {
+        [SpawEnemy.ENEMY_SPIDER] = () => Soldiers.Walker("enemies/walker", enemyID: 1, "normalMechanicDead"),
+        [SpawEnemy.ENEMY_SPIDERCAVE] = () => Soldiers.Walker("enemies/cave-spider", enemyID: 4, "creatureDead"),
+        [SpawEnemy.ENEMY_SHOOTER1] = () => Soldiers.Gunner("enemies/gunner", enemyID: 2, burst: 3),
+        [SpawEnemy.ENEMY_SHOOTER2] = () => Soldiers.Gunner("enemies/gunner-hard", enemyID: 5, burst: 4),
+    };
+
+    /// <summary>"BulletEnemyPool".</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Node>> Shots = new Dictionary<string, Func<Node>>
+    {
+        ["Bullet enemy normal"] = Soldiers.Shot,
+    };
+
+    /// <summary>"EffectPool".</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Node>> Effects = new Dictionary<string, Func<Node>>();
+}
