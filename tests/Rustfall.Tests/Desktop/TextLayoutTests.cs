@@ -12,7 +12,14 @@ public class TextLayoutTests
     [InlineData("unbreakable a", true, 55, 100, 10, "unbreakable|a")]
     [InlineData("one\ntwo", false, 70, 100, 20, "one|two")]
     [InlineData("", true, 0, 0, 6, "")]
-    public void Text_wraps_at_spaces_and_then_shrinks(string text, bool wrap, int width, int height, int size, string lines)
+    public void Text_wraps_at_spaces_and_then_shrinks(
+        string text,
+        bool wrap,
+        int width,
+        int height,
+        int size,
+        string lines
+    )
     {
         var layout = Lay(text, new TextStyle(20) { Wrap = wrap }, width, height);
 

@@ -16,7 +16,12 @@ public sealed class SaveFileTests : IDisposable
     public void What_is_written_is_there_for_the_next_run()
     {
         var state = new SaveState(
-            new() { ["coins"] = 12d, ["volume"] = (double)0.3f, ["name"] = "M\"eii é" },
+            new()
+            {
+                ["coins"] = 12d,
+                ["volume"] = (double)0.3f,
+                ["name"] = "M\"eii é",
+            },
             new() { ["hero"] = """{"level":3}""" }
         );
         Store(state);
