@@ -40,6 +40,9 @@ public static class NodeBuilding
     public static Skeleton AddEffect(this Node node, Rig rig, bool loop = false) =>
         node.Add(new Skeleton(rig, "play", loop) { RestartsWhenEnabled = true });
 
+    public static void AddGroundShadow(this Node node, float width) =>
+        node.Child("Shadow").AtDepth(-1).WithSprite("fx/glow/shadow", Palette.Ink).Add(new GroundShadow(width));
+
     /// <summary>Calls an action at an event that the rig is known to fire.</summary>
     public static Skeleton On(this Skeleton skeleton, string eventName, Action action)
     {
