@@ -8,6 +8,7 @@ public static class SceneServices
         // The first registry and the first toast last the whole run; those of later scenes remove themselves.
         root.Child("Clips").Add(new AudioClips());
         root.AddToast();
+        root.AddProgressKeepers();
         root.AddAds();
 
         var services = root.Child("Services");

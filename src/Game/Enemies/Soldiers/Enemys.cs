@@ -116,6 +116,7 @@ public abstract partial class Enemys : Component, IDamageable, IFreezable, ITarg
         myBox.Enabled = false;
         DisableBoxDame();
         isActive = false;
+        SetKillAchievement();
         isDie = true;
         if (spawnCoin)
             SpawCoin();
@@ -123,6 +124,8 @@ public abstract partial class Enemys : Component, IDamageable, IFreezable, ITarg
         GameUtil.objectPoolSpawn("Explosion1", Node.Position + new Vector2(0, 0.4f), 0).LocalScale = new Vector2(0.7f);
         healthBG.Active = false;
     }
+
+    public static void SetKillAchievement() => AchievementManager.current.AddKill();
 
     /// <summary>The die animation has ended.</summary>
     public virtual void TakeDie() => DeSpawEnemy();

@@ -60,6 +60,9 @@ public sealed partial class UIGameScreenManager
         GSM.SetPercentBonusCoinModeGame();
         GSM.SaveBullet();
         CheckRank();
+        DailyMissionManager.current.CheckDailyMissionOnScene();
+        AchievementManager.current.AddAchievementClearChapter(GameContext.currentLevel);
+        DailyMissionManager.current.UnlockAt(GameContext.currentLevel);
         RequestInterstitial();
         GameContext.currentLevel++;
         GSM.CheckMaxLevel(GameContext.currentLevel);

@@ -59,6 +59,12 @@ public sealed class DialogVictory : Component
     public void SetRank(Rank earned)
     {
         rank = earned;
+        if (GameContext.isSceneIntro)
+            return;
+        if (earned is Rank.A or Rank.S or Rank.SS)
+            AchievementManager.current.AddAchievementRankingA(GameContext.currentLevel);
+        if (earned == Rank.SS)
+            AchievementManager.current.AddAchievementRankingSS(GameContext.currentLevel);
     }
 
     public void ShowVictoryInfo()

@@ -16,6 +16,7 @@ public sealed partial class PlayerController
         if (playerMovement.isLay)
             return;
 
+        DailyMissionContext.numberGrenade++;
         UIGameScreenManager.current.SetCooldown(GrenadeButton);
         var bomb = GameUtil.objectPoolSpawn("Grenade", posSpawBomb.Position, 0).Get<Bomb>();
         bomb.playerIsLeft = playerMovement.faceIsLeft;
@@ -67,6 +68,7 @@ public sealed partial class PlayerController
         else
             ActiveSkillNow();
 
+        DailyMissionContext.numberSkill++;
         UIGameScreenManager.current.SetCooldown(SkillButton);
         SkillUsed?.Invoke();
     }
