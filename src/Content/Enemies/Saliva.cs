@@ -1,0 +1,51 @@
+namespace Rustfall.Content;
+
+/// <summary>The worms' drops and splashes.</summary>
+public static class Saliva
+{
+    private const int DropDamage = 5;
+    private const float DropRadius = 0.11f;
+
+    public static void AddSalivaPools(this Node root)
+    {
+        var pools = root.Child("Saliva");
+        pools.Add(
+            new PoolSavila
+            {
+                salivaBulletMini = PoolOf(() => Drop(fromCeiling: false)),
+                salivaBulletMiniBelow = PoolOf(() => Drop(fromCeiling: true)),
+                salivaEffectMini = PoolOf(() => Splash("enemies/saliva-puddle")),
+                salivaEffect = PoolOf(() => Splash("enemies/saliva-splash")),
+            }
+        );
+
+        // They start empty, since most stages have no use for them.
+        NewObjectPoolerScript PoolOf(Func<Node> template) =>
+            pools.Child("Pool").Add(new NewObjectPoolerScript { pooledObject = template, pooledAmout = 0 });
+    }
+
+    /// <summary>An effect that hides itself when it has played.</summary>
+    public static Node Splash(Rig rig)
+    {
+        var splash = new Node("Splash").AtDepth(Depths.Effects);
+        splash.AddEffect(rig).AnimationCompleted += _ => splash.Active = false;
+        return splash;
+    }
+
+    private static Node Drop(bool fromCeiling)
+    {
+        var drop = new Node("Drop").AtDepth(Depths.Shots);
+        drop.AddRig("enemies/saliva", "fly");
+        drop.AddDangerBox(1, 1).Radius = DropRadius;
+        drop.Add(new Body { GravityScale = 0.3f });
+        drop.Add(
+            new SalivaBullet
+            {
+                damage = DropDamage,
+                minieffect = true,
+                stBelow = fromCeiling,
+            }
+        );
+        return drop;
+    }
+}

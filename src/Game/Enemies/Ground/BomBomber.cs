@@ -1,0 +1,54 @@
+namespace Rustfall.Game;
+
+/// <summary>A bomb lobbed at where the player stands, or one that its template moves along the floor.</summary>
+public sealed class BomBomber : Component
+{
+    private const float ArcHeight = 3;
+    private const float ArcGravity = 9.8f;
+
+    /// <summary>How far it rises over a player who stands above its usual arc.</summary>
+    private const float Clearance = 0.5f;
+
+    /// <summary>By now it has missed the stage altogether.</summary>
+    private const float LongestFlight = 12;
+
+    public int damage = 10;
+
+    /// <summary>It is not thrown, and bursts at walls instead of on the ground.</summary>
+    public bool bomMove;
+
+    protected override void OnStart()
+    {
+        After(LongestFlight, Node.Destroy);
+        if (!bomMove)
+            Run(SimulateProjectile(ArcHeight, ArcGravity));
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.HealPlayer)
+            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damage));
+        else if (bomMove ? other.Tag is not (Tags.CanJump or Tags.CanotJump) : other.Tag != Tags.Ground)
+            return;
+
+        GameUtil.ObjectPoolSpawn("Explosion1", Node.Position);
+        Node.Active = false;
+        Node.Destroy();
+    }
+
+    private IEnumerable<Wait> SimulateProjectile(float maxY, float gravity)
+    {
+        var from = Node.Position;
+        var toTarget = GameScreenManager.current.playerTransform.Position - from;
+        if (toTarget.Y > maxY)
+            maxY = toTarget.Y + Clearance;
+
+        var rise = MathF.Sqrt(2 * maxY * gravity);
+        var duration = rise / gravity + MathF.Sqrt(2 * (maxY - toTarget.Y) / gravity);
+        for (var elapsed = 0f; ; elapsed += Time.Delta)
+        {
+            Node.Position = from + new Vector2(toTarget.X / duration, rise - gravity * elapsed / 2) * elapsed;
+            yield return Wait.Frame;
+        }
+    }
+}

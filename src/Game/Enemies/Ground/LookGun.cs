@@ -1,0 +1,24 @@
+namespace Rustfall.Game;
+
+/// <summary>A boss's gun, drawn pointing right, that aims over the head of a player on that side.</summary>
+public sealed class LookGun : Component
+{
+    private static readonly Vector2 AimAbove = new(0, 2.5f);
+
+    public required float rotateSpeed;
+    public required Node king;
+
+    private EnemyGeneral ene = null!;
+
+    protected override void OnWake() => ene = king.Get<EnemyGeneral>();
+
+    protected override void OnFrame()
+    {
+        var player = GameScreenManager.current.playerTransform;
+        if (ene.die || player.X < Node.X)
+            return;
+
+        var aim = (player.Position + AimAbove - Node.Position).Angle();
+        Node.LocalAngle = Maths.Lerp(Node.LocalAngle, aim, rotateSpeed * Time.Delta);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Rustfall.Game;
+
+/// <summary>The scene's pools of saliva drops and their splashes.</summary>
+public sealed class PoolSavila : Component
+{
+    private static PoolSavila instance = null!;
+
+    public required NewObjectPoolerScript salivaEffectMini;
+    public required NewObjectPoolerScript salivaBulletMini;
+
+    /// <summary>The drops that fall from the ceiling.</summary>
+    public required NewObjectPoolerScript salivaBulletMiniBelow;
+
+    /// <summary>The splash of a bursting worm.</summary>
+    public required NewObjectPoolerScript salivaEffect;
+
+    public static PoolSavila Instance => instance;
+
+    /// <summary>Switches on one object of a growing pool, at a place.</summary>
+    public static Node Release(NewObjectPoolerScript pool, Vector2 position)
+    {
+        var node = pool.GetPooledObject()!;
+        node.Position = position;
+        node.Active = true;
+        return node;
+    }
+
+    public void DeactivePool()
+    {
+        salivaEffectMini.DeactivePool();
+        salivaBulletMini.DeactivePool();
+        salivaBulletMiniBelow.DeactivePool();
+        salivaEffect.DeactivePool();
+    }
+
+    protected override void OnWake() => instance = this;
+}
