@@ -11,6 +11,7 @@ internal static class CoinGemPanel
     {
         shop.fade = canvas.AddFadingShade();
         var panel = shop.panelShopCoinGem = canvas.AddPanel("COINS AND GEMS", 700, 400).Folded();
+        panel.LocalY += 40;
         shop.titlePanelShopCoinGem = panel.AddText("", 0, -128, 620, Lettering.Body(26));
         panel.AddImage("ui/kit/row", 0, -4, 620, 180);
 

@@ -37,7 +37,7 @@ internal static class HudSignals
 
     private static (Node Group, Node Arrow) AddGo(Node hud, int side)
     {
-        var group = hud.Child("Go", FromEdge(side, 92), GoHeight).Hidden();
+        var group = hud.Child("Go", FromEdge(side, 104), GoHeight).Hidden();
         group.AddImage("ui/hud/go").Node.Pulsing(0.06f, 0.35f);
         var swing = group.Child("Swing", side * 54);
         Swing(group, UIGameScreenManager.GoSidewaysTween, share => swing.LocalX = side * (54 + GoSwing * share));

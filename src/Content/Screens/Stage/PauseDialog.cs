@@ -54,6 +54,9 @@ internal static class PauseDialog
         ui.textNumberReady = dialogs.AddText("3", Canvas.Width / 2, Canvas.Height / 2, 300, style, Palette.Gold);
         var number = ui.textNumberReady.Node.Hidden();
         number.AddText("GET READY", 0, -105, 300, Lettering.Title(34).Inked());
+
+        // The shade thins, so that the player can see what is coming.
+        number.Add(new WhenShown(() => ui.fade.FadeTo(0.45f, 0.4f).InRealTime()));
         ui.CountdownTicked += Sounds.Of("tick");
         ui.CountdownTicked += () => number.Scaled(1.4f).ScaleTo(Vector2.One, 0.3f).Eased(Ease.OutBack).InRealTime();
     }

@@ -12,7 +12,7 @@ internal static class ReviveDialog
         ui.textCoundownDisplayDialogRevivePlayer = panel.AddText("", 0, -112, 100, Lettering.Title(56).Inked());
         panel.AddText("Get back in the fight with half your health.", 0, -14, 540, Lettering.Body(24));
 
-        game.btnCoinsRevive = panel.AddButton("GEMS", -138, 62, 256, ButtonLook.Cyan, game.RevivePlayer, "gem");
+        game.btnCoinsRevive = panel.AddButton("GEMS", -138, 62, 256, ButtonLook.Steel, game.RevivePlayer, "gem");
         ui.textNumberCoinRevive = game.btnCoinsRevive.Caption();
         AddNote(panel, -138, "Gems and a video: a bonus item too");
         game.btnVideoAdsRevive = panel.AddButton(
