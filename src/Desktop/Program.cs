@@ -44,21 +44,22 @@ internal static class Program
         using var save = new SaveFile(Folder, Report);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        using var window = new MainWindow();
-        using var speakers = new Speakers(Report);
+        var speakers = new Speakers(Report);
+        var host = new Host
+        {
+            Seed = Environment.TickCount,
+            Now = () => TimeProvider.System.GetLocalNow().LocalDateTime,
+            Save = save,
+            Audio = speakers,
+            Outside = new SystemBrowser(),
+            Log = log.Remember,
+        };
+
+        // Building the first scene takes about as long as opening the window, so they are done side by side.
+        using var window = new MainWindow(speakers, Task.Run(() => App.Launch(host, Scenes.All)));
         try
         {
-            var host = new Host
-            {
-                Seed = Environment.TickCount,
-                Now = () => TimeProvider.System.GetLocalNow().LocalDateTime,
-                Save = save,
-                Audio = speakers,
-                Outside = new SystemBrowser(),
-                Log = log.Remember,
-            };
-            App.Launch(host, Scenes.All);
-            window.Run(speakers);
+            window.Run();
             App.Quit();
         }
         catch

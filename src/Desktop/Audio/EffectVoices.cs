@@ -7,23 +7,26 @@ internal sealed class EffectVoices(SoundEffect sound) : IDisposable
 {
     private const int Count = 4;
 
-    // Copies that start together add up to one loud, clipped copy.
+    // Copies that start together add up to one loud, clipped copy: the closest are dropped, the next played softer.
     private const int TicksBetweenStarts = 2;
+    private const int CrowdedTicks = 5;
+    private const float CrowdedVolume = 0.6f;
 
     private readonly SoundEffectInstance?[] voices = new SoundEffectInstance?[Count];
-    private long nextStart;
+    private long lastStart = -CrowdedTicks;
     private int oldest;
 
     public void Play(float volume)
     {
-        if (Time.Ticks < nextStart)
+        var since = Time.Ticks - lastStart;
+        if (since < TicksBetweenStarts)
             return;
-        nextStart = Time.Ticks + TicksBetweenStarts;
+        lastStart = Time.Ticks;
 
         var voice = voices[oldest] ??= sound.CreateInstance();
         oldest = (oldest + 1) % Count;
         voice.Stop();
-        voice.Volume = Maths.Clamp01(volume);
+        voice.Volume = Maths.Clamp01(volume) * (since < CrowdedTicks ? CrowdedVolume : 1);
         try
         {
             voice.Play();

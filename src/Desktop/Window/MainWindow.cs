@@ -6,13 +6,18 @@ internal sealed class MainWindow : Xna.Game
     private const int MostTicksAfterStall = 5;
     private const int PicturesPerSecondInBackground = 10;
 
-    private readonly WindowEvents events;
+    private readonly Speakers speakers;
+    private readonly Task launch;
+    private WindowEvents events = null!;
     private Renderer renderer = null!;
-    private Speakers speakers = null!;
     private int ticksSincePicture;
 
-    public MainWindow()
+    /// <param name="speakers">Closed with the window, whose end takes the sound library down.</param>
+    /// <param name="launch">The app is not touched until this is done.</param>
+    public MainWindow(Speakers speakers, Task launch)
     {
+        this.speakers = speakers;
+        this.launch = launch;
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)Canvas.Width,
@@ -26,20 +31,14 @@ internal sealed class MainWindow : Xna.Game
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.TicksPerSecond);
         MaxElapsedTime = TargetElapsedTime * MostTicksAfterStall;
         InactiveSleepTime = TimeSpan.Zero;
-        events = new WindowEvents(Window);
-    }
-
-    /// <summary>Returns when the window is closed or the app asks to quit.</summary>
-    public void Run(Speakers audio)
-    {
-        speakers = audio;
-        Run();
     }
 
     protected override void LoadContent()
     {
         renderer = new Renderer(GraphicsDevice);
         Sdl.SetMinimumSize(Window.Handle, (int)Canvas.Width / 4, (int)Canvas.Height / 4);
+        launch.GetAwaiter().GetResult();
+        events = new WindowEvents(Window);
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -68,7 +67,8 @@ internal sealed class MainWindow : Xna.Game
     {
         if (disposing)
         {
-            events.Dispose();
+            speakers.Dispose();
+            events?.Dispose();
             renderer?.Dispose();
         }
         base.Dispose(disposing);
