@@ -9,5 +9,8 @@ public static class Scenes
         new(SceneNames.Splash, SplashScene.Build),
         new(SceneNames.Home, root => root.AddServices()),
         new(SceneNames.Loading, LoadingScene.Build),
+        .. Stages.Chapters,
+        Stages.Scene(0),
+        Stages.TryRoom,
     ];
 }

@@ -1,0 +1,60 @@
+namespace Rustfall.Content;
+
+/// <summary>A stage as its file describes it (see docs/stages.md). Reading one also checks that it can be finished.</summary>
+public sealed partial class StageFile
+{
+    public StageFile(DataValue data)
+    {
+        Data = data.Only(
+            "theme",
+            "start",
+            "exit",
+            "exitOpen",
+            "ground",
+            "blocks",
+            "ceilings",
+            "platforms",
+            "reborn",
+            "ways",
+            "subWays",
+            "placed",
+            "props"
+        );
+        Theme = data["theme"].Resolve(Theme.Named);
+        Terrain = new Terrain(data);
+        Start = Terrain.Foothold(data["start"]);
+        Exit = Terrain.Foothold(data["exit"]);
+        ExitOpen = data.Optional("exitOpen")?.Flag ?? false;
+        Reborn = [Start, .. data.List("reborn").Select(Terrain.Foothold)];
+
+        List<WayPlan> ways = [];
+        foreach (var way in data.List("ways"))
+            ways.Add(new WayPlan(way, Terrain, ways.LastOrDefault()?.HeadingAfter ?? (HeadsLeft(way) ? -1 : 1)));
+        Ways = ways;
+        SubWays = [.. data.List("subWays").Select(subWay => new SubWayPlan(subWay, Terrain))];
+        Placed = [.. data.List("placed").Select(entry => (Placeables.KindOf(entry), entry))];
+        Check();
+    }
+
+    public DataValue Data { get; }
+    public Theme Theme { get; }
+    public Terrain Terrain { get; }
+    public Vector2 Start { get; }
+    public Vector2 Exit { get; }
+    public bool ExitOpen { get; }
+
+    /// <summary>Where a player who fell into a pit is put back. The start is one of them.</summary>
+    public Vector2[] Reborn { get; }
+    public IReadOnlyList<WayPlan> Ways { get; }
+    public IReadOnlyList<SubWayPlan> SubWays { get; }
+    public IReadOnlyList<(Placeable Kind, DataValue Data)> Placed { get; }
+
+    /// <summary>The exit is opened by something placed, such as a boss, and not by the last way.</summary>
+    public bool ExitIsGuarded => Placed.Any(entry => entry.Kind.OpensExit?.Invoke(entry.Data) == true);
+
+    public static StageFile Named(string name) => new(DataFolder.ReadJson($"stages/{name}.json"));
+
+    public static StageFile Parse(string json) => new(DataValue.Parse(json, "stage"));
+
+    private bool HeadsLeft(DataValue firstWay) => Terrain.Spot(firstWay["at"]).X < Start.X;
+}

@@ -1,0 +1,31 @@
+namespace Rustfall.Content;
+
+/// <summary>Everything that the "placed" list of a stage file can name.</summary>
+public static class Placeables
+{
+    public static readonly IReadOnlyDictionary<string, Placeable> Kinds = new Dictionary<string, Placeable>
+    {
+        // Signs and markers
+        ["sign"] = new(Signposts.Sign, "title", "keys", "text"),
+        ["arrow"] = new(Signposts.Arrow, "go"),
+        ["reveal"] = new(Signposts.Reveal, "control"),
+        ["hint"] = new(Signposts.Hint, "tag", "size"),
+
+        // Pickups
+
+        // Traps and moving ground
+
+        // Enemies that wait in the stage
+
+        // Bosses and rides
+    };
+
+    /// <summary>The kind that an entry names, after checking that it has no field the kind would ignore.</summary>
+    public static Placeable KindOf(DataValue entry)
+    {
+        if (!Kinds.TryGetValue(entry["kind"].Text, out var kind))
+            throw entry["kind"].Error($"\"{entry["kind"].Text}\" is not one of {string.Join(", ", Kinds.Keys)}");
+        entry.Only(["kind", .. Placement.PlaceFields, .. kind.Fields]);
+        return kind;
+    }
+}
