@@ -9,6 +9,7 @@ public static class EnemyParts
     public static (Node Bar, Node Fill) AddHealthBar(this Node enemy, float y, float width = 0.8f)
     {
         var bar = enemy.Child("Health bar", 0, y).AtDepth(Depths.Markers - Depths.Enemies).Hidden();
+        bar.Add(new Unmirrored());
         var size = new Vector2(width * Sprite.PixelsPerUnit, BarHeight);
         bar.Add(new Image("ui/kit/tag") { Size = size + new Vector2(6), Tint = Palette.Ink });
         var fill = bar.Child("Fill", -width / 2);
@@ -22,6 +23,9 @@ public static class EnemyParts
         );
         return (bar, fill);
     }
+
+    /// <summary>What to call at a hit, to light the rig up.</summary>
+    public static Action AddHitFlash(this Skeleton rig) => rig.Node.Add(new HitFlash(rig)).Show;
 
     /// <summary>Lets it walk on ground and platforms.</summary>
     public static CharacterMover AddFeet(this Node enemy, float width, float height) =>

@@ -10,6 +10,15 @@ public static class EnemyTemplates
         [SpawEnemy.ENEMY_SPIDERCAVE] = () => Soldiers.Walker("enemies/cave-spider", enemyID: 4, "creatureDead"),
         [SpawEnemy.ENEMY_SHOOTER1] = () => Soldiers.Gunner("enemies/gunner", enemyID: 2, burst: 3),
         [SpawEnemy.ENEMY_SHOOTER2] = () => Soldiers.Gunner("enemies/gunner-hard", enemyID: 5, burst: 4),
+
+        [SpawEnemy.ENEMY_BLADE] = GroundEnemies.Blade,
+        [SpawEnemy.ENEMY_BLADE_HARD] = GroundEnemies.BladeHard,
+        [SpawEnemy.ENEMY_BOMBER1] = GroundEnemies.Bomber,
+        [SpawEnemy.ENEMY_BOMBER1_HARD] = GroundEnemies.BomberHard,
+        [SpawEnemy.ENEMY_BERSEKER] = GroundEnemies.Berserker,
+        [SpawEnemy.ENEMY_FERAL_GIRL] = GroundEnemies.FeralGirl,
+        [SpawEnemy.ENEMY_FLY_SMALL_WORM] = Worms.FloorWorm,
+        [SpawEnemy.ENEMY_FLY_SMALL_WORM2] = Worms.CeilingWorm,
     };
 
     /// <summary>"BulletEnemyPool".</summary>
@@ -19,5 +28,8 @@ public static class EnemyTemplates
     };
 
     /// <summary>"EffectPool".</summary>
-    public static readonly IReadOnlyDictionary<string, Func<Node>> Effects = new Dictionary<string, Func<Node>>();
+    public static readonly IReadOnlyDictionary<string, Func<Node>> Effects = new Dictionary<string, Func<Node>>
+    {
+        ["DeadWorm"] = Worms.Goo,
+    };
 }

@@ -17,6 +17,8 @@ public sealed class BomBomber : Component
     /// <summary>It is not thrown, and bursts at walls instead of on the ground.</summary>
     public bool bomMove;
 
+    public event Action? Burst;
+
     protected override void OnStart()
     {
         After(LongestFlight, Node.Destroy);
@@ -32,6 +34,7 @@ public sealed class BomBomber : Component
             return;
 
         GameUtil.ObjectPoolSpawn("Explosion1", Node.Position);
+        Burst?.Invoke();
         Node.Active = false;
         Node.Destroy();
     }

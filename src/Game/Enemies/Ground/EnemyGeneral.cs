@@ -7,8 +7,6 @@ namespace Rustfall.Game;
 public abstract partial class EnemyGeneral : Component, ITargetable
 {
     private const float DamageLatchSeconds = 1;
-    private const float HitFlash = 0.7f;
-    private const float HitFlashFade = 6;
 
     public string jumpAnim = "jump";
     public string walkAnim = "walk";
@@ -79,7 +77,6 @@ public abstract partial class EnemyGeneral : Component, ITargetable
             parenthealthBar?.Active = healthEnemy > 0;
             healthBar?.ScaleX = fraction;
         }
-        skeAnimGeneral.Flash = HitFlash;
         Hurt?.Invoke();
         if (healthEnemy > 0)
             return;
@@ -121,9 +118,6 @@ public abstract partial class EnemyGeneral : Component, ITargetable
             speed = HardLevel.current.SetSpeedStart(speed);
         RefillHealth();
     }
-
-    protected override void OnLateFrame() =>
-        skeAnimGeneral.Flash = Maths.MoveTowards(skeAnimGeneral.Flash, 0, HitFlashFade * Time.Delta);
 
     /// <summary>A pit kills it, or its way would wait for ever.</summary>
     protected override void OnTriggerEnter(Collider other)

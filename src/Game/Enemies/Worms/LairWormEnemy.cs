@@ -68,7 +68,8 @@ public sealed class LairWormEnemy : Component, IDamageable, ITargetable, IViewWa
         if (!CheckDistance())
             return;
 
-        var kind = stUp && Dice.Rules.Whole(1, 3) == 2 ? "SmallWorm2" : "SmallWorm";
+        var kind =
+            stUp && Dice.Rules.Whole(1, 3) == 2 ? SpawEnemy.ENEMY_FLY_SMALL_WORM2 : SpawEnemy.ENEMY_FLY_SMALL_WORM;
         GameUtil.ObjectPoolSpawn(SpawEnemy.POOL_ENEMY_NAME, kind, Node.Position);
         Spawned?.Invoke();
     }

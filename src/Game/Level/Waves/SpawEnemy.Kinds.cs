@@ -17,17 +17,17 @@ public sealed partial class SpawEnemy
         [ENEMY_FLY_BOMBER] = new(Flies: true, Counted: false),
 
         [ENEMY_DEATH] = new(),
-        [ENEMY_BLADE] = new(),
-        [ENEMY_BLADE_HARD] = new(),
-        [ENEMY_BERSEKER] = new(),
-        [ENEMY_FERAL_GIRL] = new(Counted: false),
+        [ENEMY_BLADE] = new(SetUpBlade),
+        [ENEMY_BLADE_HARD] = new(SetUpBlade),
+        [ENEMY_BERSEKER] = new(SetGroundHealth),
+        [ENEMY_FERAL_GIRL] = new(SetGroundHealth, Counted: false),
 
-        [ENEMY_BOMBER1] = new(),
-        [ENEMY_BOMBER1_HARD] = new(),
+        [ENEMY_BOMBER1] = new(SetUpBomber),
+        [ENEMY_BOMBER1_HARD] = new(SetUpBomber),
         [ENEMY_TANK] = new(),
 
-        [ENEMY_FLY_SMALL_WORM] = new(Counted: false),
-        [ENEMY_FLY_SMALL_WORM2] = new(Counted: false),
+        [ENEMY_FLY_SMALL_WORM] = new(SetFlyerHealth, Counted: false),
+        [ENEMY_FLY_SMALL_WORM2] = new(SetFlyerHealth, Counted: false),
     };
 
     private static void SetUpWalker(Arrival arrival)
@@ -47,6 +47,27 @@ public sealed partial class SpawEnemy
         if (!arrival.CanMove)
             gunner.normalizedHorizontalSpeed = 0;
     }
+
+    private static void SetUpBlade(Arrival arrival)
+    {
+        arrival.Enemy.Get<EnemyGeneral>().SetDirStart(arrival.IsLeft);
+        SetGroundHealth(arrival);
+    }
+
+    private static void SetUpBomber(Arrival arrival)
+    {
+        var bomber = arrival.Enemy.Get<Bomber>();
+        bomber.SetDirStart(arrival.IsLeft);
+        bomber.SetIns(!arrival.CanMove);
+        bomber.SetActiveBomber();
+        SetGroundHealth(arrival);
+    }
+
+    private static void SetGroundHealth(Arrival arrival) =>
+        arrival.Enemy.Get<EnemyGeneral>().SetHealthPercent(arrival.PercentHP);
+
+    private static void SetFlyerHealth(Arrival arrival) =>
+        arrival.Enemy.Get<EnemyFlyGeneral>().SetHealthPercent(arrival.PercentHP);
 
     /// <param name="SetUp">Readies one that has just left the pool, new or reused.</param>
     /// <param name="Counted">Its way waits for its death.</param>
