@@ -7,7 +7,7 @@ public static class Scenes
     [
         new(SceneNames.Story, StoryScene.Build),
         new(SceneNames.Splash, SplashScene.Build),
-        new(SceneNames.Home, root => root.AddServices()),
+        new(SceneNames.Home, HomeScene.Build),
         new(SceneNames.Loading, LoadingScene.Build),
         .. Stages.Chapters,
         Stages.Scene(0),

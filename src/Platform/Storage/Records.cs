@@ -27,6 +27,12 @@ public static class Records
         Saves.Changed();
     }
 
+    public static void DeleteAll()
+    {
+        Saves.State.Records.Clear();
+        Saves.Changed();
+    }
+
     public static void Delete(string id)
     {
         if (Saves.State.Records.Remove(id))

@@ -8,6 +8,7 @@ public sealed class Button : Widget
 {
     private static readonly Tint Greyed = new(0.5f, 0.5f, 0.56f);
 
+    private Action? action;
     private Key heldKey;
     private float sink;
 
@@ -33,6 +34,13 @@ public sealed class Button : Widget
 
     /// <summary>The pointer has come up on it, or a key has gone down.</summary>
     public event Action? Clicked;
+
+    /// <summary>Sets what a click does, in place of the action set before. Other listeners stay.</summary>
+    public void SetAction(Action? onClick)
+    {
+        Clicked -= action;
+        Clicked += action = onClick;
+    }
 
     protected internal override void OnPress(Vector2 point)
     {

@@ -23,6 +23,10 @@ public sealed class Image : Widget
 
     protected internal override Sheet? MainSheet => Sprite?.Sheet;
 
+    /// <summary>Takes a sprite at its own size, with its pivot on the node.</summary>
+    public void ShowAtOwnSize(Sprite sprite) =>
+        (Sprite, Size, Pivot) = (sprite, sprite.Box.Size, -sprite.Box.Min / sprite.Box.Size);
+
     protected internal override void Draw(in Painter painter)
     {
         if (FillAmount <= 0)

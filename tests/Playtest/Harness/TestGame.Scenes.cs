@@ -6,6 +6,9 @@ public sealed partial class TestGame
     public static TestGame InScene(string name, int seed = 1)
     {
         var game = new TestGame(Scenes.All, seed);
+        // Home sends whoever has not won the intro on to it.
+        if (name == SceneNames.Home)
+            Prefs.SetString("IntroGame", "intro");
         if (Scene.Name != name)
             Scene.Load(name);
         game.Tick();

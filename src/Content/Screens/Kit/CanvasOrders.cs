@@ -6,6 +6,7 @@ public static class CanvasOrders
     public const int Screen = 0;
     public const int Dialogs = 10;
     public const int Loadout = 20;
+    public const int TopBar = 25;
     public const int Popups = 30;
     public const int Services = 40;
     public const int Toast = 50;

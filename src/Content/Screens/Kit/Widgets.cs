@@ -70,7 +70,7 @@ public static class Widgets
     )
     {
         var button = parent.Child(name, x, y).Add(new Button { Size = new Vector2(width, height) });
-        button.Clicked += onClick;
+        button.SetAction(onClick);
         return button;
     }
 

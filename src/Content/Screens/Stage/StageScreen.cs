@@ -55,6 +55,7 @@ public static class StageScreen
         var popups = root.AddCanvas("Popups", CanvasOrders.Popups);
         game.panelUnlockGun = UnlockGunPopup.AddTo(popups);
         CoinGemPanel.AddTo(popups, controllers.Add(new MiniShopUIManager()));
+        LoadoutScreen.AddToStage(root, game.LoadSceneHome);
         return game;
     }
 

@@ -115,6 +115,6 @@ public sealed partial class GameScreenManager
     private void OpenLoadout()
     {
         IsLeaving = true;
-        PlayTransitionExit();
+        LoadoutManager.current.OpenLoadout();
     }
 }

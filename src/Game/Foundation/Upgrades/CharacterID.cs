@@ -1,0 +1,8 @@
+namespace Rustfall.Game;
+
+public enum CharacterID
+{
+    Meii = GameContext.ID_CHARACTER_MEII,
+    Gordon = GameContext.ID_CHARACTER_GORDON,
+    Sia = GameContext.ID_CHARACTER_SIA,
+}

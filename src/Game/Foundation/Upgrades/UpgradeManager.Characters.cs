@@ -1,0 +1,155 @@
+using Badge = Rustfall.Game.WarningManager.WarningUpgrade;
+
+namespace Rustfall.Game;
+
+// A character's two upgrade rows. Every level is a percentage of the base stat, never of the current one.
+public sealed partial class UpgradeManager
+{
+    private CharacterTraining? currentCharacter;
+    private int maxHPCharacterUpgrade;
+    private int maxSkillCharacterUpgrade;
+
+    public static float NumberIncreased(float baseNumber, float percentIncrease) =>
+        baseNumber + baseNumber * percentIncrease / 100;
+
+    public static float NumberHPIncreased(float baseHP, float percentIncrease) =>
+        NumberIncreased(baseHP, percentIncrease);
+
+    public static float NumberDecrease(float baseNumber, float percentDecrease) =>
+        NumberIncreased(baseNumber, -percentDecrease);
+
+    public void GetCurrentNumberUpgradeCharacter(int characterID)
+    {
+        currentCharacter = CharacterTraining.Of(characterID) ?? currentCharacter;
+        if (currentCharacter == null)
+            return;
+        maxHPCharacterUpgrade = LevelsBought(currentCharacter.HealthCounter);
+        maxSkillCharacterUpgrade = LevelsBought(currentCharacter.SkillCounter, MaxSkillLevel);
+
+        var health = HealthSteps()[Math.Min(maxHPCharacterUpgrade + 1, MaxLevel)];
+        ShowRow(
+            Inventory.SetTextCharacterUpgradeHPInfo,
+            Badge.BtnUpgradeHP,
+            maxHPCharacterUpgrade == MaxLevel,
+            health.UpgradeInfo,
+            health.Price
+        );
+        var skill = SkillSteps(currentCharacter)[Math.Min(maxSkillCharacterUpgrade + 1, MaxSkillLevel)];
+        ShowRow(
+            Inventory.SetTextCharacterUpgradeSkillInfo,
+            Badge.BtnUpgradeSkill,
+            maxSkillCharacterUpgrade == MaxSkillLevel,
+            skill.UpgradeInfo,
+            skill.Price
+        );
+        Inventory.SetActiveDotUpgradeHPCharacter(maxHPCharacterUpgrade);
+        Inventory.SetActiveDotUpgradeSkillCharacter(maxSkillCharacterUpgrade);
+    }
+
+    public void UpgradeHPCharacter()
+    {
+        if (currentCharacter is not { } character)
+            return;
+        if (maxHPCharacterUpgrade >= MaxLevel)
+        {
+            Notification.Instance.ShowMessenger("Your HP is max value");
+            return;
+        }
+
+        var step = HealthSteps()[maxHPCharacterUpgrade + 1];
+        MinusCoin(
+            step.Price,
+            () =>
+            {
+                maxHPCharacterUpgrade++;
+                SaveNumberUpgradeHPCharacter();
+                FinishCharacterPurchase(
+                    character,
+                    step.UpgradeInfo,
+                    (player, start) => player.Health = NumberHPIncreased(start.BaseHealth, step.PercentIncrease)
+                );
+            }
+        );
+    }
+
+    public void UpgradeSkillCharacter()
+    {
+        if (currentCharacter is not { } character)
+            return;
+        if (maxSkillCharacterUpgrade >= MaxSkillLevel)
+        {
+            Notification.Instance.ShowMessenger("Your skill is max value");
+            return;
+        }
+
+        var step = SkillSteps(character)[maxSkillCharacterUpgrade + 1];
+        var stat = character.SkillLevels[maxSkillCharacterUpgrade];
+        MinusCoin(
+            step.Price,
+            () =>
+            {
+                maxSkillCharacterUpgrade++;
+                SaveNumberUpgradeSkillCharacter();
+                FinishCharacterPurchase(
+                    character,
+                    step.UpgradeInfo,
+                    (player, start) => RaiseSkill(player, start, stat, step.PercentIncrease)
+                );
+            }
+        );
+    }
+
+    public void SaveNumberUpgradeHPCharacter()
+    {
+        if (currentCharacter != null)
+            Prefs.SetInt(currentCharacter.HealthCounter, maxHPCharacterUpgrade);
+    }
+
+    public void SaveNumberUpgradeSkillCharacter()
+    {
+        if (currentCharacter != null)
+            Prefs.SetInt(currentCharacter.SkillCounter, maxSkillCharacterUpgrade);
+    }
+
+    private static void RaiseSkill(PlayerData player, BasePlayerData start, CharacterTraining.Stat stat, int percent)
+    {
+        switch (stat)
+        {
+            case CharacterTraining.Stat.Damage:
+                player.DamageSkill = (int)NumberIncreased(start.BaseDamageSkill, percent);
+                break;
+            case CharacterTraining.Stat.Radius:
+                player.SkillRadius = NumberIncreased(start.BaseSkillRadius, percent);
+                break;
+            case CharacterTraining.Stat.Duration:
+                player.SkillDuration = NumberIncreased(start.BaseSkillDuration, percent);
+                break;
+            case CharacterTraining.Stat.Cooldown:
+                player.CoolDownSkill = (int)NumberDecrease(start.BaseCoolDownSkill, percent);
+                break;
+        }
+    }
+
+    private List<HPPlayerUpgradeData> HealthSteps() => LoadDataHPCharacterUprade().hpCharacterUpgrade;
+
+    private List<SkillCharacterData> SkillSteps(CharacterTraining training) =>
+        LoadDataSkillCharacter((int)training.Id)!.listDataSkill;
+
+    private void FinishCharacterPurchase(
+        CharacterTraining character,
+        string? info,
+        Action<PlayerData, BasePlayerData> raise
+    )
+    {
+        GameContext.countNumberUpgradeCharacter++;
+        ChangePlayers(
+            (player, start) =>
+            {
+                if (player.PlayerID == (int)character.Id)
+                    raise(player, start);
+            }
+        );
+        GetCurrentNumberUpgradeCharacter((int)character.Id);
+        Announce(info);
+    }
+}

@@ -1,0 +1,176 @@
+namespace Rustfall.Game;
+
+/// <summary>Runs the home scene: how it opens, and the three ways out of it.</summary>
+public sealed partial class HomeScreenManager : Component
+{
+    public const string HomeTween = "UI_HOME_SCREEN";
+
+    private const string FirstGameKey = "FirstGame";
+    private const string IntroGameKey = "IntroGame";
+    private const string RatingCountKey = "NumberShowPopUpRate";
+    private const int TimedRatingRequests = 3;
+    private const double DaysBeforeAskingAgain = 3;
+
+    public static HomeScreenManager current = null!;
+
+    public required ScreenTransition transitionsFX;
+
+    private bool isClearingData;
+
+    public void InitFirstGame()
+    {
+        if (Prefs.GetString(FirstGameKey) == "")
+        {
+            Prefs.SetString(FirstGameKey, "InGame");
+            CacheGame.SaveCoin(0);
+            CacheGame.SaveGem(0);
+            Prefs.SetInt(PlayerPrefContext.TOTAL_GRENADE, GameContext.NUMBER_GRENADE);
+            Prefs.SetInt(PlayerPrefContext.TOTAL_HP, GameContext.NUMBER_HP);
+            Prefs.SetInt(PlayerPrefContext.NORMAL_MAX_LEVEL, 1);
+            Prefs.SetInt(PlayerPrefContext.HARD_MAX_LEVEL, 1);
+            Prefs.SetInt(PlayerPrefContext.HELL_MAX_LEVEL, 1);
+            Prefs.SetFloat(PlayerPrefContext.VOLUME_MUSIC, 1);
+            Prefs.SetFloat(PlayerPrefContext.VOLUME_SOUND, 1);
+            Prefs.SetInt(PlayerPrefContext.STATE_MUSIC, PlayerPrefContext.MUSIC_SOUND_ON);
+            Prefs.SetInt(PlayerPrefContext.STATE_SOUND, PlayerPrefContext.MUSIC_SOUND_ON);
+        }
+        if (Prefs.GetInt(PlayerPrefContext.CURRENT_CHAR_EQUIPED) == 0)
+            Prefs.SetInt(PlayerPrefContext.CURRENT_CHAR_EQUIPED, GameContext.ID_CHARACTER_MEII);
+        if (Prefs.GetInt(PlayerPrefContext.GUN_EQIPED) == 0)
+            Prefs.SetInt(PlayerPrefContext.GUN_EQIPED, GameContext.GUN_M);
+    }
+
+    public void GetStateGunPlus()
+    {
+        static bool Owns(string key) => Prefs.GetInt(key) == PlayerPrefContext.GUN_PLUS_UNLOCK;
+        GameContext.isUnlockGunHPlus = Owns(PlayerPrefContext.GUN_H_PLUS_UNLOCK);
+        GameContext.isUnlockGunLPlus = Owns(PlayerPrefContext.GUN_L_PLUS_UNLOCK);
+        GameContext.isUnlockGunSPlus = Owns(PlayerPrefContext.GUN_S_PLUS_UNLOCK);
+        GameContext.isUnlockGunFPlus = Owns(PlayerPrefContext.GUN_F_PLUS_UNLOCK);
+        GameContext.isUnlockGunCPlus = Owns(PlayerPrefContext.GUN_C_PLUS_UNLOCK);
+    }
+
+    public void PlayTransitionExit()
+    {
+        Tweens.PlayBackwards(HomeTween);
+        transitionsFX.PlayExit();
+    }
+
+    public void LoadTryRoom()
+    {
+        GameContext.isTryRoom = true;
+        transitionsFX.PlayExit();
+    }
+
+    public void TransitionExitEnded()
+    {
+        // A new player must not inherit the old one's countdowns.
+        if (!isClearingData)
+            SaveCountdowns();
+        Scene.Load(SceneNames.Loading);
+    }
+
+    /// <summary>Leaves the game as on a first launch, in memory as well as in the save.</summary>
+    public void ClearData()
+    {
+        isClearingData = true;
+        Prefs.DeleteAll();
+        Records.DeleteAll();
+        ForgetPlayer();
+        ScenesIndex.sceneIndex = ScenesIndex.HOME;
+        UpgradeManager.current.SetDefaulData();
+        PlayTransitionExit();
+    }
+
+    public void ShowIntertitial() => Ads.Service.ShowInterstitial();
+
+    public void ShowVideo() => ShowIntertitial();
+
+    public void CallBackVideo() => Log.Write("Video Complete");
+
+    protected override void OnWake()
+    {
+        current = this;
+        InitFirstGame();
+        GetMaxLevel();
+    }
+
+    protected override void OnEnable()
+    {
+        if (Prefs.GetString(IntroGameKey) != "")
+            return;
+        Scene.Load(SceneNames.IntroStage);
+        GameContext.isSceneIntro = true;
+    }
+
+    protected override void OnStart()
+    {
+        GetStateGunPlus();
+        if (GameContext.needShowUpgradeTutorial)
+        {
+            PopupManager.current.ShowPopupTutorial();
+            GameContext.needShowUpgradeTutorial = false;
+        }
+        SetModeLevel();
+        GameContext.countPlayLevel = 0;
+        GameContext.isGameScreen = false;
+
+        Tweens.Play(HomeTween);
+        transitionsFX.PlayEnter();
+        transitionsFX.ExitEnded += TransitionExitEnded;
+        MusicManager.current.SetClip(AudioClips.current.musicHome);
+        SoundManager.current.SoundConfig();
+        MusicManager.current.SetMusic();
+
+        App.FrameCap = Time.TicksPerSecond;
+        GameContext.isTryRoom = false;
+        CheckDayToShowPopupRate();
+        if (GameContext.needShowInventory)
+        {
+            GameContext.needShowInventory = false;
+            ShowDialogInventory();
+        }
+    }
+
+    private static void ForgetPlayer()
+    {
+        GameContext.numHard = GameContext.NORMAL;
+        GameContext.currentLevel = 1;
+        GameContext.numberDefeat = 0;
+        GameContext.currentBulletGunS = GameContext.currentBulletGunF = GameContext.currentBulletGunC = 0;
+        GameContext.isUnlockGunHPlus = GameContext.isUnlockGunLPlus = false;
+        GameContext.isUnlockGunSPlus = GameContext.isUnlockGunFPlus = GameContext.isUnlockGunCPlus = false;
+        GameContext.isWarningInventory = false;
+        GameContext.countNumberUpgradeGun = GameContext.countNumberUpgradeCharacter = 0;
+        GameContext.totalGemsPayedLuckyWheel = 0;
+        GameContext.FreeGiff_IsFirstTime = GameContext.LuckyWheel_IsFirstTime = true;
+    }
+
+    private static void SaveCountdowns()
+    {
+        TimeText.SaveNow(PlayerPrefContext.LAST_TIME_IN_SCENE_HOME);
+    }
+
+    private static void CheckDayToShowPopupRate()
+    {
+        if (GameContext.needShowPopupRating)
+        {
+            GameContext.needShowPopupRating = false;
+            PopupManager.current.ShowPopupRating();
+            if (Prefs.GetInt(PlayerPrefContext.STATE_RATING) == 0)
+                TimeText.SaveNow(PlayerPrefContext.FIRST_TIME_SHOW_POPUP_RATE);
+            return;
+        }
+
+        var timesAsked = Prefs.GetInt(RatingCountKey);
+        if (
+            timesAsked >= TimedRatingRequests
+            || TimeText.Load(PlayerPrefContext.FIRST_TIME_SHOW_POPUP_RATE) is not { } first
+        )
+            return;
+        if ((Clock.Now - first).TotalDays < DaysBeforeAskingAgain)
+            return;
+        PopupManager.current.ShowPopupRating();
+        Prefs.SetInt(RatingCountKey, timesAsked + 1);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Rustfall.Game;
+
+// Potions and grenades, sold in bundles for gems.
+public sealed partial class LoadoutManager
+{
+    public const string ItemShopTween = "LOADOUT_ITEM_SUPPORT";
+
+    public static readonly IReadOnlyList<(int Size, int Gems)> Bundles = [(1, 9), (6, 45), (14, 90), (45, 270)];
+
+    public Node panelItemSupport = null!;
+    public PageView scrollSnap = null!;
+
+    private bool isShowPanelSupportItem;
+
+    /// <summary>Also the pages of the item shop.</summary>
+    public enum Item
+    {
+        Bomb,
+        HP,
+    }
+
+    public void BuyItemSupportHP() => OpenItemShop(Item.HP);
+
+    public void BuyItemSupportGrenade() => OpenItemShop(Item.Bomb);
+
+    public void ShowPanelItemSupport()
+    {
+        if (isShowPanelPrimaryGun)
+            HidePanelPrimaryGun();
+        isShowPanelSupportItem = true;
+        panelItemSupport.Open(ItemShopTween);
+    }
+
+    public void HidePanelItemSupport()
+    {
+        isShowPanelSupportItem = false;
+        panelItemSupport.Close(ItemShopTween, SubPanelHideSeconds);
+    }
+
+    public void BuyHP(int size)
+    {
+        if (!PayForBundle(size))
+            return;
+        if (GameContext.isGameScreen)
+            GameScreenManager.current.AddHealthPotion(size);
+        else
+            AddStock(PlayerPrefContext.TOTAL_HP, "HP", size);
+    }
+
+    public void BuyGrenade(int size)
+    {
+        if (!PayForBundle(size))
+            return;
+        if (GameContext.isGameScreen)
+            GameScreenManager.current.AddBomb(size);
+        else
+            AddStock(PlayerPrefContext.TOTAL_GRENADE, "Grenade", size);
+    }
+
+    private static bool PayForBundle(int size)
+    {
+        var price = Bundles.FirstOrDefault(bundle => bundle.Size == size).Gems;
+        if (price == 0)
+            return false;
+        var left = CacheGame.GetTotalGems() - price;
+        if (left < 0)
+        {
+            Notification.Instance.ShowMessenger(Language.DONT_HAVE_ENOUGH_GEM);
+            if (GameContext.isGameScreen)
+            {
+                MiniShopUIManager.current.ShowPanelShopCoinGem();
+                MiniShopUIManager.current.ShowMiniShopGem();
+            }
+            return false;
+        }
+        CacheGame.SaveGem(left);
+        return true;
+    }
+
+    private static void AddStock(string key, string name, int size)
+    {
+        Prefs.SetInt(key, Prefs.GetInt(key) + size);
+        Notification.Instance.ShowMessenger($"Purchase Success, Number {name} +{size}");
+    }
+
+    private void OpenItemShop(Item page)
+    {
+        Ads.Service.ShowInterstitial();
+        scrollSnap.GoTo((int)page);
+        ShowPanelItemSupport();
+    }
+}
