@@ -6,11 +6,10 @@ public sealed partial class TestGame
     /// <summary>Kills the character and runs until the revive offer, or else the defeat dialog, is open.</summary>
     public void Die()
     {
-        var health = GameScreenManager.current.playerTransform.Get<Player>().healPlayer;
         var hud = UIGameScreenManager.current;
         RunUntil(() =>
         {
-            health.TakeDamage((int)health.totalHeal);
+            PlayerHealth.TakeDamage((int)PlayerHealth.totalHeal);
             return hud.dialogRevive.ScaleY >= 1 || hud.dialogDefeat.Node.Active;
         });
     }
@@ -20,7 +19,7 @@ public sealed partial class TestGame
     {
         var exit = new Node("Exit").Tagged(Tags.MissionComplete);
         exit.AddTrigger(2, 2, layer: Layers.Marker);
-        Scene.Add(exit, GameScreenManager.current.playerTransform.Position);
+        Scene.Add(exit, Player.Position);
         RunUntil(() => UIGameScreenManager.current.dialogVictory.Node.Active);
     }
 }

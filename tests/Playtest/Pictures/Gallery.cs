@@ -10,6 +10,15 @@ public static partial class Gallery
         ("story-end", () => Opening(SceneNames.Story, 39)),
         ("splash", () => Opening(SceneNames.Splash, 1)),
         ("loading", () => Opening(SceneNames.Loading, 0.35f)),
+        ("stage-hud", Hud),
+        ("stage-pause", () => StageDialog(null, 1, "Pause")),
+        ("stage-countdown", () => StageDialog(null, 1.8f, "Pause", "BUTTONS", "RESUME")),
+        ("stage-revive", () => StageDialog(game => game.Die(), 1)),
+        ("stage-gems", () => StageDialog(game => game.Die(), 1, "GEMS")),
+        ("stage-video", () => StageDialog(game => game.Die(), 1, "FREE")),
+        ("stage-defeat", () => StageDialog(game => game.Die(), 5, "NO THANKS")),
+        ("stage-new-gun", () => StageDialog(game => game.Win(), 1)),
+        ("stage-victory", () => StageDialog(game => game.Win(), 4, "OK")),
     ];
 
     public static int Run(Arguments arguments)
