@@ -16,7 +16,7 @@ public static class EnemyTemplates
         [SpawEnemy.ENEMY_BOMBER1] = GroundEnemies.Bomber,
         [SpawEnemy.ENEMY_BOMBER1_HARD] = GroundEnemies.BomberHard,
         [SpawEnemy.ENEMY_BERSEKER] = GroundEnemies.Berserker,
-        [SpawEnemy.ENEMY_FERAL_GIRL] = GroundEnemies.FeralGirl,
+        [SpawEnemy.ENEMY_FERAL_GIRL] = () => GroundEnemies.FeralGirl(placed: false),
         [SpawEnemy.ENEMY_FLY_SMALL_WORM] = Worms.FloorWorm,
         [SpawEnemy.ENEMY_FLY_SMALL_WORM2] = Worms.CeilingWorm,
     };

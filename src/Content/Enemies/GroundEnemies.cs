@@ -41,7 +41,7 @@ public static class GroundEnemies
         return node.WithRules(berserker, barHeight: 2.3f, CreatureDeath);
     }
 
-    public static Node FeralGirl()
+    public static Node FeralGirl(bool placed)
     {
         var (node, rig) = Walker("enemies/feral-girl", width: 0.7f, height: 1.45f, pose: "lurk");
         var hand = AddWeapon(rig.Follow("strike"), 1, 1.3f);
@@ -56,6 +56,7 @@ public static class GroundEnemies
             walkAnim = "run",
             distance = 1,
             hand = hand,
+            objpool = placed,
             targetEnemy = node.AddAimPoint(y: 0.95f),
             checkEndWayEnemy = false,
         };

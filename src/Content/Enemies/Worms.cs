@@ -3,6 +3,8 @@ namespace Rustfall.Content;
 /// <summary>The small worms, their lair and the burrowing worm.</summary>
 public static class Worms
 {
+    public const float LairReach = 8;
+
     private const string Squelch = "creatureDead";
     private const float WormHeight = 0.45f;
 
@@ -43,7 +45,7 @@ public static class Worms
 
     /// <param name="ceilingWorms">It lets out ceiling worms too, which want a ceiling over it.</param>
     /// <param name="reach">How far to either side the player wakes it.</param>
-    public static Node Lair(bool ceilingWorms = true, float reach = 8)
+    public static Node Lair(bool ceilingWorms, float reach = LairReach)
     {
         var node = new Node("Lair").AtDepth(Depths.Fixtures);
         node.AddHurtBox(1.6f, 1.6f, y: 0.8f);

@@ -76,6 +76,7 @@ public sealed partial class StageBuilder
         ];
         foreach (var (name, templates) in pools)
             Root.Child(name).Add(new Pool(name, templates));
+        Root.AddSalivaPools();
     }
 
     private CameraRig AddCamera()

@@ -16,6 +16,13 @@ public static class Placeables
         // Traps and moving ground
 
         // Enemies that wait in the stage
+        ["burrow-worm"] = new(placed => Worms.BurrowWorm(placed.Flag("travels")), "travels"),
+        ["lair"] = new(
+            placed => Worms.Lair(placed.Flag("ceiling"), placed.Number("reach", Worms.LairReach)),
+            "ceiling",
+            "reach"
+        ),
+        ["feral-girl"] = new(_ => GroundEnemies.FeralGirl(placed: true)),
 
         // Bosses and rides
     };

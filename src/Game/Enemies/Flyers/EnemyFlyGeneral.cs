@@ -86,7 +86,9 @@ public abstract class EnemyFlyGeneral : Component, ITargetable
         }
         die = true;
         Died?.Invoke();
-        if (checkEndWay)
-            StateControl.current.CheckEndWay();
+        if (!checkEndWay)
+            return;
+        AchievementManager.current.AddKill();
+        StateControl.current.CheckEndWay();
     }
 }

@@ -170,6 +170,7 @@ public abstract partial class EnemyGeneral : Component, ITargetable
         box?.Enabled = false;
         skeAnimGeneral.Play(0, dieAnim, loop: false);
         tranformPlayer.FindNextTargetNow();
+        AchievementManager.current.AddKill();
         SoundManager.current.PlaySound(AudioClips.current.enemyDie);
         Died?.Invoke();
     }

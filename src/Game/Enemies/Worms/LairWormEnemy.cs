@@ -82,6 +82,7 @@ public sealed class LairWormEnemy : Component, IDamageable, ITargetable, IViewWa
 
     private void Die()
     {
+        AchievementManager.current.AddKill();
         targetEnemy.Active = false;
         die = true;
         _skeAnim.Play(0, "die", loop: false);
