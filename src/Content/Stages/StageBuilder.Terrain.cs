@@ -69,16 +69,17 @@ public sealed partial class StageBuilder
         if (Terrain.IsSolid(outside with { Y = corner.Y - LowestWall }))
             return false;
 
-        if (Terrain.SolidUnder(outside) is not { } foot)
-        {
+        var foot = Terrain.SolidUnder(outside) ?? Terrain.Bottom;
+        var hoppable = corner.Y - foot <= Terrain.HighestHop;
+
+        // Nobody goes down where there is no coming back into the fight.
+        if (!hoppable)
             AddStop(corner, side);
-        }
-        else if (block.Bottom - foot < 1)
+        if (block.Bottom - foot < 1)
         {
             // It ends below the top, so that one who has landed there does not jump again.
-            var rise = corner.Y - foot;
-            var area = Box.From(corner.X - HintWidth / 2, foot, HintWidth, rise - HintWidth);
-            Add(Zone(rise <= Terrain.HighestHop ? Tags.CanJump : Tags.CanotJump, area));
+            var area = Box.From(corner.X - HintWidth / 2, foot, HintWidth, corner.Y - foot - HintWidth);
+            Add(Zone(hoppable ? Tags.CanJump : Tags.CanotJump, area));
         }
         return true;
     }

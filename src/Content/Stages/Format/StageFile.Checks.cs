@@ -94,8 +94,9 @@ public sealed partial class StageFile
                 next.Y += Terrain.HighestHop;
             else
                 next.Y += Stride;
-            if (Terrain.IsSolid(next) || Terrain.SurfaceUnder(next) is not { } ground)
-                throw turn.Data.Error($"a pit or a wall at {next.X} keeps it from walking into view");
+            var ground = Terrain.SurfaceUnder(next) ?? Terrain.Bottom;
+            if (Terrain.IsSolid(next) || MathF.Abs(feet.Y - ground) > Terrain.HighestHop)
+                throw turn.Data.Error($"a pit, a drop or a wall at {next.X} keeps it from walking into view");
             feet = next with { Y = ground };
         }
         return feet;

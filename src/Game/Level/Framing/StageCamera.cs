@@ -67,8 +67,9 @@ public sealed class StageCamera : Component
     {
         if (!player.IsActive)
             return;
-        if (Held == null)
-            level = LevelFor(player.Position);
+
+        // A fight's view does not rise, but it does go down after a player who would drop out of it.
+        level = MathF.Min(LevelFor(player.Position), Held?.Floor ?? float.MaxValue);
         Apply();
 
         // The boundaries stop a run, but not a knock-back or a moving stone.

@@ -1,0 +1,86 @@
+namespace Rustfall.Tests;
+
+public class StageFileTests
+{
+    private const string Road = """[{ "x": [0, 100], "y": 0 }]""";
+    private const string RoadWithPit = """[{ "x": [0, 36], "y": 0 }, { "x": [38, 100], "y": 0 }]""";
+    private const string Walker = """{ "from": "left", "kind": "EnemySpider" }""";
+    private const string Way = $$"""{ "at": 30, "turns": [{{Walker}}] }""";
+
+    public static TheoryData<string> Files => [.. DataFolder.List("stages", ".json")];
+
+    public static TheoryData<string, string> Traps =>
+        new()
+        {
+            { Stage(""), "stage: nothing opens the exit" },
+            { Stage(Way, more: """ "prop": [] """), "unknown field \"prop\"" },
+            { Stage(Way, more: """ "placed": [{ "kind": "sing", "at": 3 }] """), "placed[0].kind: \"sing\" is not" },
+            { Stage(Way, more: """ "placed": [{ "kind": "arrow", "at": 3, "to": 1 }] """), "placed[0]: unknown field" },
+            { Stage(Way, """[{ "x": [0, 60], "y": 0 }]"""), "at exit: there is no ground at 95" },
+            { Stage($$"""{ "at": 30, "marker": false, "turns": [{{Walker}}] }"""), "what is placed starts 0" },
+            // How a way ends
+            {
+                Fight($$"""{{Walker}}, { "time": 3, "from": "left", "kind": "FlyBomber" }"""),
+                "ways[0].turns[1]: the way ends with FlyBomber"
+            },
+            {
+                Fight(Walker, approach: """{ "time": 3, "from": "right", "kind": "EnemySpider" }"""),
+                "ways[0].approach[0]: the way's last turn could finish before"
+            },
+            // The order of the ways
+            { Stage($$"""{{Way}}, { "at": 38, "turns": [{{Walker}}] }"""), "ways[1]: it could be started before" },
+            { Stage($$"""{ "at": 60, "turns": [{{Walker}}] }, {{Way}}"""), "ways[1]: its marker lies behind" },
+            {
+                Stage(
+                    Way,
+                    more: """ "subWays": [{ "at": 19, "turns": [{ "from": 22, "kind": "EnemySpider", "count": 4 }] }] """
+                ),
+                "subWays[0].turns[0]: it could still be bringing enemies"
+            },
+            // Enemies out of reach
+            { Fight("""{ "from": "left", "kind": "EnemyShooter1", "still": true }"""), "would never be seen" },
+            { Fight("""{ "from": 45, "kind": "EnemyShooter1" }"""), "well inside the way's view" },
+            { Fight("""{ "from": "right", "kind": "EnemySpider" }""", RoadWithPit), "keeps it from walking into view" },
+            {
+                Stage(
+                    """{ "at": 30, "turns": [{ "from": 33, "kind": "EnemySpider" }] }""",
+                    more: """ "blocks": [{ "x": [31, 35], "y": [6, 7] }] """
+                ),
+                "above or below the way's view"
+            },
+            // Pits
+            { Stage(Way, RoadWithPit), "the pit from 36 to 38 has no reborn point" },
+            { Stage(Way, RoadWithPit, """ "reborn": [37] """), "reborn[0]: there is no ground" },
+            { Stage(Way, RoadWithPit, """ "reborn": [34, 39] """), "needs a reborn point inside the way at 30" },
+            {
+                Stage(Way, """[{ "x": [0, 25], "y": 0 }, { "x": [27, 100], "y": 0 }]""", """ "reborn": [24, 29] """),
+                "skips the marker of the way at 30"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Traps))]
+    public void A_stage_that_would_trap_the_player_is_refused_with_the_place(string json, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<DataException>(() => StageFile.Parse(json)).Message);
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_stage_file_builds(string name)
+    {
+        TestGame.OnFlatGround();
+        StageBuilder.Build(new Node(), StageFile.Named(name));
+    }
+
+    [Fact]
+    public void A_stage_is_the_scene_that_the_rules_number_it()
+    {
+        Assert.Equal("Stage 1-1", Scenes.All[ScenesIndex.STAGE1].Name);
+        Assert.Equal("3-5", Stages.FileOf(15));
+    }
+
+    private static string Fight(string turns, string ground = Road, string approach = "") =>
+        Stage($$"""{ "at": 30, "approach": [{{approach}}], "turns": [{{turns}}] }""", ground);
+
+    private static string Stage(string ways, string ground = Road, string more = "") =>
+        $$"""{ "theme": "city", "start": 4, "exit": 95, "ground": {{ground}}, "ways": [{{ways}}], {{more}} }""";
+}
