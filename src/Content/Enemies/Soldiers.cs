@@ -13,6 +13,7 @@ public static class Soldiers
         var walker = new Node("Walker").AtDepth(Depths.Enemies);
         walker.AddHurtBox(1.3f, WalkerHeight, y: WalkerHeight / 2);
         walker.AddFeet(0.9f, WalkerHeight);
+        walker.AddGroundShadow(width: 1.7f);
 
         var claws = walker.Child("Claws");
         claws.AddDangerBox(1.1f, 0.85f, y: 0.5f);
@@ -40,6 +41,7 @@ public static class Soldiers
         var gunner = new Node("Gunner").AtDepth(Depths.Enemies);
         gunner.AddHurtBox(0.85f, GunnerHeight, y: GunnerHeight / 2);
         gunner.AddFeet(0.7f, GunnerHeight);
+        gunner.AddGroundShadow(width: 1.3f);
 
         var body = AddBody(gunner, rig, strideSpeed: 2, "normalMechanicDead");
         var skeleton = body.Node.Get<Skeleton>();

@@ -1,0 +1,57 @@
+namespace Rustfall.Tests;
+
+/// <summary>What every kind that a spawner can bring must do, new and reused.</summary>
+public class EnemyKindsTests
+{
+    private const float Patience = 30;
+
+    /// <summary>The kind, and the height it comes in at.</summary>
+    public static TheoryData<string, float> Kinds =>
+        new()
+        {
+            { SpawEnemy.ENEMY_SPIDER, 0 },
+            { SpawEnemy.ENEMY_SPIDERCAVE, 0 },
+            { SpawEnemy.ENEMY_SHOOTER1, 0 },
+            { SpawEnemy.ENEMY_SHOOTER2, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void It_comes_and_hurts_the_player_and_is_shot_down_and_counted_twice_over(string kind, float height)
+    {
+        var game = TestGame.OnFlatGround();
+        var counted = SpawEnemy.Kinds[kind].Counted ? 1 : 0;
+        // Another enemy of the way, so that a death reported twice or wrongly shows in the count.
+        StateControl.numberEnemyOnScenes = 1;
+
+        for (var life = 0; life < 2; life++)
+        {
+            game.Teleport(0);
+            game.Player.AddHealth(1000);
+            var enemy = game.Spawn(kind, x: 9, height);
+            Assert.Equal(1 + counted, StateControl.numberEnemyOnScenes);
+
+            game.RunUntil(() => View.Sees(enemy), Patience);
+            game.RunUntil(() => game.HealthLost > 0, Patience);
+
+            ShootDown(game, enemy);
+            Assert.Equal(1, StateControl.numberEnemyOnScenes);
+            game.Run(3);
+        }
+    }
+
+    private static void ShootDown(TestGame game, Node enemy)
+    {
+        var aimedAt = false;
+        game.AfterTick = () =>
+        {
+            game.Player.AddHealth(1000);
+            aimedAt |= game.Player.Get<PlayerController>().currentTarget?.IsUnder(enemy) == true;
+        };
+        Input.PostDown(Key.J);
+        game.RunUntil(() => !enemy.IsActive, Patience);
+        Input.PostUp(Key.J);
+        game.AfterTick = null;
+        Assert.True(aimedAt, "the auto-aim never picked it");
+    }
+}
