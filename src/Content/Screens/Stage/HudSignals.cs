@@ -27,6 +27,7 @@ internal static class HudSignals
             new WhenShown(() =>
                 node.Animate(HurtSeconds, share => node.Alpha = 1 - share)
                     .Eased(Ease.In)
+                    .InRealTime()
                     .Rewind()
                     .Play()
                     .Then(() => node.Active = false)

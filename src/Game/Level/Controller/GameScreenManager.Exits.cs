@@ -11,6 +11,8 @@ public sealed partial class GameScreenManager
 
     public void LoadSceneHome()
     {
+        // Or the loading scene would bring the try room back.
+        GameContext.isTryRoom = false;
         ScenesIndex.sceneIndex = ScenesIndex.HOME;
         PlayTransitionExit();
     }
@@ -23,7 +25,6 @@ public sealed partial class GameScreenManager
 
     public void PauseBackToHome()
     {
-        GameContext.isTryRoom = false;
         GoHomeAfter(HomeDelay);
         uiGameScreen.HideDialogPause();
         uiGameScreen.HideHUD();

@@ -77,6 +77,34 @@ public class PauseTests : StageScreenTest
     }
 
     [Fact]
+    public void Replay_keeps_the_fight_frozen_behind_the_loadout_and_then_starts_afresh()
+    {
+        Game = TestGame.InStage(1);
+        var first = Level;
+        Game.Tap(Key.Escape);
+
+        Game.Click("REPLAY");
+        Game.Run(2);
+        Assert.Equal((0f, true), (Time.Scale, GameContext.isPause));
+
+        Game.Click("Start");
+        Game.RunUntil(() => Level != first && Game.CanClick("Pause"));
+        Assert.True(IsPlaying);
+    }
+
+    [Fact]
+    public void Going_home_from_the_loadout_really_leaves_the_try_room()
+    {
+        Game = TestGame.InTryRoom();
+        Game.Tap(Key.Escape);
+
+        Game.Click("REPLAY");
+        Game.Click("Home");
+
+        Game.RunUntil(() => Scene.Name == SceneNames.Home);
+    }
+
+    [Fact]
     public void The_back_key_cannot_freeze_the_way_home()
     {
         Start();

@@ -3,7 +3,7 @@ namespace Rustfall.Tests;
 /// <summary>What the tests of the HUD and its dialogs share: an empty stage whose controls are ready.</summary>
 public abstract class StageScreenTest
 {
-    protected TestGame Game { get; private set; } = null!;
+    protected TestGame Game { get; set; } = null!;
 
     protected static GameScreenManager Level => GameScreenManager.current;
     protected static UIGameScreenManager Hud => UIGameScreenManager.current;
