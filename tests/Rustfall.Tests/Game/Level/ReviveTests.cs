@@ -94,6 +94,29 @@ public class ReviveTests : StageScreenTest
     }
 
     [Fact]
+    public void A_revive_after_a_fatal_fall_ends_on_solid_ground()
+    {
+        Game = TestGame.InStageOf(
+            """
+            {
+              "theme": "city", "start": 0, "exit": 25, "exitOpen": true, "reborn": [1, 9],
+              "ground": [{ "x": [-10, 3], "y": 0 }, { "x": [5.5, 30], "y": 0 }]
+            }
+            """
+        );
+        Health.TakeDamage(99);
+        Game.Run(1);
+        Game.Hold(Key.D, 0.8f);
+        WaitForButton("FREE");
+
+        Revive("FREE");
+        Game.Run(2);
+
+        Assert.InRange(Vector2.Distance(Hero.Position, new Vector2(1, 0)), 0, 0.2f);
+        Assert.Equal(50, Health.healPlayer);
+    }
+
+    [Fact]
     public void The_twelfth_death_gets_no_offer()
     {
         Start();
