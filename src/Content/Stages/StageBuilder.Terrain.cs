@@ -109,7 +109,7 @@ public sealed partial class StageBuilder
     {
         var top = deck.LocalPosition + new Vector2(x, -DeckThickness);
         var length = top.Y - (Terrain.SurfaceUnder(top) ?? Terrain.Bottom);
-        AddStrut(deck.Child("Leg", x, -DeckThickness), length);
+        AddStrut(deck.Child("Leg", x, -DeckThickness / 2), length + DeckThickness / 2);
         if (length < BraceReach * 2)
             return;
 

@@ -57,7 +57,7 @@ public sealed class Backdrop : Component
             Burst = 24,
             Life = (3, 6),
             Speed = (0.2f, 0.7f),
-            Scale = (0.2f, 0.5f),
+            Scale = (0.12f, 0.32f),
             Direction = 150,
             Spread = 30,
             Area = new Vector2(26, 9),
