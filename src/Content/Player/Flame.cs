@@ -22,21 +22,24 @@ public static class Flame
             Rate = 70,
             Life = (0.36f, 0.44f),
             Speed = (7.5f, 9),
-            Scale = (0.35f, 0.5f),
-            Growth = 4.2f,
+            Scale = (0.45f, 0.6f),
+            Growth = 3.8f,
             Spread = 5,
             Aligned = true,
             Attached = true,
             Colours = [Tint.White, Tint.White, Tint.Hex(0xffc890), Tint.Hex(0xb92f24, 0)],
         };
-        var embers = new ParticleStyle("fx/bursts/ember")
+        var embers = new ParticleStyle("fx/glow/spark")
         {
+            Scale = (0.4f, 0.8f),
+            Aligned = true,
+            Additive = true,
+            Colours = [Tint.White, Palette.Gold, Palette.Fire.Faded(0)],
             Rate = 24,
             Life = (0.3f, 0.5f),
             Speed = (6, 10),
             Spread = 13,
             Gravity = -6,
-            Spin = 300,
         };
 
         var flash = nozzle.Child("Flash").AtDepth(1);
@@ -53,7 +56,7 @@ public static class Flame
                     Life = (BoxBulletF.PlusLifetime, BoxBulletF.PlusLifetime),
                     Speed = (10, 13),
                     Drag = 1.7f,
-                    Growth = 6,
+                    Growth = 5,
                     Spread = 6,
                     Colours = [Tint.White, Tint.White, BoxBulletF.colorGunFPlus.Faded(0.25f), Tint.Clear],
                 },

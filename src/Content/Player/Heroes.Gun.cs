@@ -6,7 +6,9 @@ public static partial class Heroes
     private const float MuzzleLead = 0.25f;
     private const float LyingGunHeight = 0.25f;
     private const float AimLineReach = 10;
-    private const float AimLineSlack = 0.3f;
+
+    /// <summary>The two lines must be too close together for an aim point to slip between them.</summary>
+    private const float AimLineSlack = 0.24f;
 
     private static readonly float[] SpreadAngles = [16, 8, 0, -8, -16];
 

@@ -95,8 +95,8 @@ public static class ShotTemplates
         look.TurnTo(-360, 0.5f).Eased(Ease.Linear).Looped();
         node.AddTrigger(0.3f, 0.2f, layer: Layers.PlayerShot, meets: Obstacles | Layers.OneWay);
 
-        // Together these land it about four and a half units away.
-        node.Add(new Body { Mass = 0.35f, GravityScale = 2.5f });
+        // Together these land it about four and a half units away, well ahead of a runner.
+        node.Add(new Body { Mass = 0.27f, GravityScale = 3.8f });
         node.Add(new Bomb { damage = GrenadeDamage, layerEnemy = Layers.EnemyHurt });
         return node;
     }

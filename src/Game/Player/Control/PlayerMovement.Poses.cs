@@ -109,6 +109,7 @@ public sealed partial class PlayerMovement
     private void Land()
     {
         needUpdate = isJumping = false;
+        (isMoving, isMoveLeft) = (normalizedHorizontalSpeed != 0, normalizedHorizontalSpeed < 0);
         SetDefaulSizeBoxHealth();
         if (!GameContext.playerDie)
             PoseLanding();

@@ -1,0 +1,128 @@
+namespace Rustfall.Tests;
+
+public sealed class PlayerAimTests : HeroTest
+{
+    [Theory]
+    [InlineData(7.5f, "fire0", 0)]
+    [InlineData(7.6f, "fire15", 15)]
+    [InlineData(22.5f, "fire15", 15)]
+    [InlineData(90, "fire90", 90)]
+    [InlineData(97.5f, "fire90", -90)]
+    [InlineData(135, "fire45", -45)]
+    [InlineData(172.5f, "fire15", -15)]
+    [InlineData(187.5f, "fire0", 0)]
+    [InlineData(202.5f, "fire330", -330)]
+    [InlineData(262.5f, "fire270", -270)]
+    [InlineData(285, "fire285", 288.76f)]
+    [InlineData(-45, "fire315", 315)]
+    [InlineData(337.5f, "fire345", 345)]
+    [InlineData(352.5f, "fire0", 0)]
+    public void An_angle_picks_its_sector(float angle, string pose, float muzzleTurn)
+    {
+        Gun.Fire(angle);
+
+        Assert.Equal((pose, muzzleTurn), (Pose, Gun.groupPosBullet.LocalAngle));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.D)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.S)]
+    public void Shots_leave_the_drawn_barrel_the_way_it_points(Key? stance)
+    {
+        for (var angle = 0; angle < 360; angle += 15)
+        {
+            Begin();
+            var barrel = Drawing.Follow("muzzle");
+            AimByHand(angle);
+            Game.AfterTick = () => PointAt(angle);
+            Game.Tick(2);
+            if (stance is { } key)
+                Press(key);
+            Game.Run(0.15f);
+
+            var earlier = Shots;
+            var volleys = Game.Audio.Effects["gunM"];
+            Game.RunUntil(() => Game.Audio.Effects["gunM"] > volleys);
+            Assert.True(Vector2.Distance(barrel.Position, Gun.effectSpawBullet.Position) < 0.2f, $"flash at {angle}");
+            Assert.True(Vector2.Dot(barrel.Forward, Gun.posBullet.Forward) > 0.999f, $"barrel at {angle}");
+            if (stance != Key.S)
+                Assert.Equal(0, Maths.Turn(angle, barrel.Forward.Angle()), 8f);
+
+            // Fired steeply down, it is spent on the ground at once.
+            if (Gun.posBullet.Y < Origin.Y + 0.2f)
+                continue;
+            var shot = Assert.Single(Shots.Except(earlier));
+            Assert.True(Vector2.Distance(barrel.Position, shot.Node.Position) < 0.45f, $"shot at {angle}");
+            Assert.True(Vector2.Dot(barrel.Forward, shot.vectorMove.Rotated(shot.Node.Angle)) > 0.999f);
+        }
+    }
+
+    [Fact]
+    public void The_first_shot_aimed_by_hand_after_a_run_goes_where_the_pointer_is()
+    {
+        Game.Hold(Key.D, 0.2f);
+        AimByHand(135);
+        Game.Tick(2);
+
+        Assert.Equal(-45, Assert.Single(Shots).Node.Angle);
+    }
+
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(0.91f, true)]
+    public void The_stick_aims_by_hand_only_past_its_threshold(float push, bool manual)
+    {
+        Hero.OnJoystickFireTouchStart();
+        Hero.OnJoystickFire(new Vector2(push));
+        Game.Tick();
+        Hero.OnJoystickFire(new Vector2(0.5f));
+        Game.Tick();
+
+        Assert.Equal(manual ? "fire45" : "fire0", Pose);
+        Assert.Equal(manual, Hero.drawLine.objLine.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_nearest_enemy_is_held_until_it_goes_even_without_a_word(bool destroyed)
+    {
+        var (far, near) = (AddDummy(5), AddDummy(-3, 3));
+        var marker = GameScreenManager.current.iconTarget;
+        Press(Key.J, 0.6f);
+        Assert.Equal((1, 0), (near.TimesTargeted, far.TimesTargeted));
+        Assert.NotEmpty(near.Hits);
+
+        near.Node.X -= 10;
+        Game.Run(0.3f);
+        Assert.Equal(near.Node.Position, marker.Position);
+
+        if (destroyed)
+            near.Node.Destroy();
+        else
+            near.Node.Active = false;
+        far.Hits.Clear();
+        Game.Run(0.8f);
+        Assert.NotEmpty(far.Hits);
+        Assert.Equal((true, far.Node.Position), (marker.IsActive, marker.Position));
+    }
+
+    [Fact]
+    public void The_aim_line_moves_the_marker_but_not_the_automatic_target()
+    {
+        var (near, far) = (AddDummy(-2), AddDummy(5));
+        var marker = GameScreenManager.current.iconTarget;
+        Game.Run(0.2f);
+
+        AimByHand(60);
+        Game.Run(0.1f);
+        Assert.False(marker.Active);
+
+        AimByHand(0);
+        Game.Run(0.1f);
+        Assert.Equal((true, far.Node.Position), (marker.Active, marker.Position));
+        Assert.Same(near.Node, Hero.currentTarget!.Parent);
+    }
+}
