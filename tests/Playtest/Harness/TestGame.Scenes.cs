@@ -8,7 +8,7 @@ public sealed partial class TestGame
         var game = new TestGame(Scenes.All, seed);
         // Home sends whoever has not won the intro on to it.
         if (name == SceneNames.Home)
-            Prefs.SetString("IntroGame", "intro");
+            Prefs.SetString(PlayerPrefContext.INTRO_GAME, "intro");
         if (Scene.Name != name)
             Scene.Load(name);
         game.Tick();

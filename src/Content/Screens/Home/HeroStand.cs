@@ -16,7 +16,7 @@ internal sealed record HeroStand(Node Node, Label Name, LoadoutManager.Character
             hero => new LoadoutManager.Character(
                 hero,
                 hero.ToString().ToUpperInvariant(),
-                AddFigure(stand, hero, -2, 2)
+                AddFigure(stand, hero, 0, 2).Scaled(0.95f)
             )
         );
         var name = stand

@@ -71,33 +71,25 @@ internal static class MapPage
         button.Face = button.Node.AddImage(page.sprBtnSelectLevelActive);
         button.DisabledSprite = isBoss ? page.sprBtnSelectLevelBossDisable : page.sprBtnSelectLevelDisable;
 
-        var showCaption = isBoss ? AddBossCaption(button.Node, name) : AddCaptions(button.Node, name, stage);
-        route.Add(
-            new Watch(
-                () => GameContext.currentMaxLevel,
-                open =>
-                {
-                    spot.Active = stage == open;
-                    showCaption?.Invoke(open);
-                }
-            )
-        );
+        route.Add(new Watch(() => GameContext.currentMaxLevel, open => spot.Active = stage == open));
+        if (isBoss)
+            button.Node.AddText(name, 0, 26, 50, Lettering.Body(19).Inked());
+        else
+            AddCaptions(button.Node, name, stage);
         return button;
     }
 
-    private static Action<int>? AddBossCaption(Node button, string name)
-    {
-        button.AddText(name, 0, 26, 50, Lettering.Body(19).Inked());
-        return null;
-    }
-
-    /// <summary>Hands back what shows the right one of them, given the highest stage open.</summary>
-    private static Action<int> AddCaptions(Node button, string name, int stage)
+    private static void AddCaptions(Node button, string name, int stage)
     {
         var cleared = button.AddText(name, 0, 0, 48, Lettering.Body(25), Palette.Ink).Node;
         var locked = button.AddText(name, 0, 13, 40, Lettering.Body(16), Palette.Muted).Node;
         var newest = button.AddImage(Art + "nodeCurrent").Node;
         newest.AddText(name, 0, 0, 56, Lettering.Body(30), ButtonLook.Amber.Text);
-        return open => (cleared.Active, newest.Active, locked.Active) = (stage < open, stage == open, stage > open);
+        button.Add(
+            new Watch(
+                () => GameContext.currentMaxLevel,
+                open => (cleared.Active, newest.Active, locked.Active) = (stage < open, stage == open, stage > open)
+            )
+        );
     }
 }

@@ -5,7 +5,7 @@ public static class MenuWidgets
 {
     public const string ScreenSwitch = "btnScreenSwitch";
 
-    private static readonly Tint Dusk = Tint.Hex(0x6a5f96);
+    private static readonly Tint Dusk = Tint.Hex(0x9a8cc0);
 
     public static Image AddBackdrop(this Node parent) =>
         parent.AddImage("ui/backdrop/home", Canvas.Width / 2, Canvas.Height / 2, Canvas.Width, Canvas.Height);
@@ -98,7 +98,7 @@ public static class MenuWidgets
         figure.Node.LocalX -= 30;
         figure.Size -= new Vector2(30, 0);
         var more = bar.AddPressable($"More {icon}s", x + width / 2 - 20, 33, 44, 44, onMore).Sounding(ScreenSwitch);
-        more.Node.AddImage("ui/kit/tileCyan").Node.AddIcon("plus", 0, 0, 18).Tint = Palette.Ink;
+        more.Node.AddImage("ui/kit/tileCyan").Node.AddText("+", 0, -1, 30, Lettering.Body(32), Palette.Ink);
     }
 
     /// <summary>A button that shows a price; <see cref="Widgets.Caption"/> is the figure.</summary>
@@ -159,5 +159,5 @@ public static class MenuWidgets
 
     /// <summary>Turning rays and glints to put behind something precious.</summary>
     public static Skeleton AddShowcaseLight(this Node parent, float x, float y, float scale = 1) =>
-        parent.Child("Light", x, y).Scaled(scale).AddRig("ui/showcase", "loop");
+        parent.Child("Light", x, y).Scaled(scale).Add(new Skeleton("ui/showcase", "loop") { InRealTime = true });
 }

@@ -15,10 +15,10 @@ internal static class SettingsDialog
         dialog.ScaleY = 0;
         dialog.AddSettings(0, -48);
 
-        // Under the shade, so that it goes when the back key closes the dialog.
+        // It goes with the dialog when the back key closes that.
         var confirm = home.Dialogs.Child("Clear data").Hidden();
         confirm.AddShade();
-        confirm.Add(new Watch(() => screen.fade.Active ? 1 : 0, open => confirm.Active = open == 1));
+        confirm.Add(new Watch(() => screen.fade.Active, open => confirm.Active = open));
         var question = confirm.AddQuestion(
             ConfirmTween,
             "CLEAR ALL DATA",

@@ -5,16 +5,16 @@ internal static class ShopScreen
 {
     private static readonly Source[] CoinSources =
     [
-        new("missionKills", "STAGES", "Enemies and crates drop coins. Any stage can be played again."),
-        new("achieveRankSS", "RANK AND DIFFICULTY", "A high rank adds a bonus. Hard pays x1.2 and Hell x1.5."),
-        new("gift", "GIFTS AND MISSIONS", "The free gift, the wheel and daily missions pay coins too."),
+        new("missionKills", "STAGES", "Enemies and crates drop coins, on replays too."),
+        new("achieveRankSS", "RANK AND DIFFICULTY", "High ranks, Hard and Hell all add a bonus."),
+        new("gift", "GIFTS AND MISSIONS", "The free gift, the wheel and missions pay coins."),
     ];
 
     private static readonly Source[] GemSources =
     [
-        new("mission", "DAILY MISSIONS", "Three new missions every day, and a bonus for all three."),
+        new("mission", "DAILY MISSIONS", "Three new ones a day, and a bonus for all three."),
         new("wheel", "LUCKY WHEEL", "Take your free spin whenever its timer runs out."),
-        new("gift", "FREE GIFT", "Open it when it is ready, then come back for the next."),
+        new("gift", "FREE GIFT", "Open it, then come back for the next one."),
     ];
 
     public static void AddTo(HomeParts home)
@@ -57,8 +57,8 @@ internal static class ShopScreen
         {
             var row = panel.AddImage("ui/kit/row", 0, -38 + i * 112, 514, 104).Node;
             row.AddIcon(source.Icon, -202, 0, 70);
-            row.AddText(source.Title, -150, -26, 380, Lettering.Title(23, Align.Left));
-            row.AddText(source.Text, -150, 15, 386, Lettering.Paragraph(19, Align.Left), Palette.Muted, lines: 2);
+            row.AddText(source.Title, -150, -17, 380, Lettering.Title(25, Align.Left));
+            row.AddText(source.Text, -150, 17, 390, Lettering.Body(20, Align.Left), Palette.Muted);
         }
     }
 

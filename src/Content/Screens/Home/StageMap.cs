@@ -46,7 +46,7 @@ internal static class StageMap
         var lit = tab.Face!;
         lit.Sprite = TabLettering.Chosen;
         var steel = lit.Node.AddImage(TabLettering.Idle, 0, 0, 152, 48).Node;
-        tab.Node.Add(new Watch(() => lit.Tint == Tint.White ? 1 : 0, chosen => steel.Active = chosen == 0));
+        tab.Node.Add(new Watch(() => lit.Tint == Tint.White, chosen => steel.Active = !chosen));
         return lit;
     }
 
@@ -72,8 +72,8 @@ internal static class StageMap
 
     private static void AddProgress(Node map)
     {
-        map.AddIcon("check", 274, -246, 24);
-        var won = map.AddText("", 354, -246, 70, Lettering.Body(21, Align.Right).Inked());
+        map.AddIcon("check", 278, -246, 24);
+        var won = map.AddText("", 296, -246, 62, Lettering.Body(21, Align.Left).Inked());
         map.Add(
             new Watch(
                 () => GameContext.currentMaxLevel,

@@ -5,6 +5,12 @@ public sealed class Watch(Func<int> read, Action<int> show) : Component
 {
     private int? shown;
 
+    /// <summary>The same for a yes or no.</summary>
+    public Watch(Func<bool> read, Action<bool> show)
+        : this(() => read() ? 1 : 0, now => show(now == 1)) { }
+
+    protected override void OnEnable() => shown = null;
+
     protected override void OnLateFrame()
     {
         var now = read();

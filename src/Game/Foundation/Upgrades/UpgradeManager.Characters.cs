@@ -8,6 +8,8 @@ public sealed partial class UpgradeManager
     private CharacterTraining? currentCharacter;
     private int maxHPCharacterUpgrade;
     private int maxSkillCharacterUpgrade;
+    private DataHPCharacterUprade dataHPCharacterUprade = null!;
+    private SkillCharacterUprade skillCharacterUprade = null!;
 
     public static float NumberIncreased(float baseNumber, float percentIncrease) =>
         baseNumber + baseNumber * percentIncrease / 100;
@@ -27,21 +29,23 @@ public sealed partial class UpgradeManager
         maxSkillCharacterUpgrade = LevelsBought(currentCharacter.SkillCounter, MaxSkillLevel);
 
         var health = HealthSteps()[Math.Min(maxHPCharacterUpgrade + 1, MaxLevel)];
+        dataHPCharacterUprade = new(health.NoUpgrade, health.Price, health.UpgradeInfo, health.PercentIncrease);
         ShowRow(
             Inventory.SetTextCharacterUpgradeHPInfo,
             Badge.BtnUpgradeHP,
             maxHPCharacterUpgrade == MaxLevel,
-            health.UpgradeInfo,
-            health.Price
+            dataHPCharacterUprade
         );
+
         var skill = SkillSteps(currentCharacter)[Math.Min(maxSkillCharacterUpgrade + 1, MaxSkillLevel)];
+        skillCharacterUprade = new(skill.NoUgrade, skill.Price, skill.UpgradeInfo, skill.PercentIncrease);
         ShowRow(
             Inventory.SetTextCharacterUpgradeSkillInfo,
             Badge.BtnUpgradeSkill,
             maxSkillCharacterUpgrade == MaxSkillLevel,
-            skill.UpgradeInfo,
-            skill.Price
+            skillCharacterUprade
         );
+
         Inventory.SetActiveDotUpgradeHPCharacter(maxHPCharacterUpgrade);
         Inventory.SetActiveDotUpgradeSkillCharacter(maxSkillCharacterUpgrade);
     }
@@ -56,17 +60,17 @@ public sealed partial class UpgradeManager
             return;
         }
 
-        var step = HealthSteps()[maxHPCharacterUpgrade + 1];
+        var step = dataHPCharacterUprade;
         MinusCoin(
-            step.Price,
+            step.price,
             () =>
             {
                 maxHPCharacterUpgrade++;
                 SaveNumberUpgradeHPCharacter();
                 FinishCharacterPurchase(
                     character,
-                    step.UpgradeInfo,
-                    (player, start) => player.Health = NumberHPIncreased(start.BaseHealth, step.PercentIncrease)
+                    step.upgradeInfo,
+                    (player, start) => player.Health = NumberHPIncreased(start.BaseHealth, step.percentIncrease)
                 );
             }
         );
@@ -82,18 +86,18 @@ public sealed partial class UpgradeManager
             return;
         }
 
-        var step = SkillSteps(character)[maxSkillCharacterUpgrade + 1];
+        var step = skillCharacterUprade;
         var stat = character.SkillLevels[maxSkillCharacterUpgrade];
         MinusCoin(
-            step.Price,
+            step.price,
             () =>
             {
                 maxSkillCharacterUpgrade++;
                 SaveNumberUpgradeSkillCharacter();
                 FinishCharacterPurchase(
                     character,
-                    step.UpgradeInfo,
-                    (player, start) => RaiseSkill(player, start, stat, step.PercentIncrease)
+                    step.upgradeInfo,
+                    (player, start) => RaiseSkill(player, start, stat, step.percentIncrease)
                 );
             }
         );
@@ -137,7 +141,7 @@ public sealed partial class UpgradeManager
 
     private void FinishCharacterPurchase(
         CharacterTraining character,
-        string? info,
+        string info,
         Action<PlayerData, BasePlayerData> raise
     )
     {

@@ -8,6 +8,8 @@ public sealed partial class UpgradeManager
     private int currentGunID;
     private int maxDamageGunUpgrade;
     private int maxAmmoGunUpgrade;
+    private DataGunUpGrade dataDamageGunUpgrade = null!;
+    private DataAmmoUprade dataAmmoGunUpgrade = null!;
 
     public static int NumberAmmoIncreased(int baseAmmo, float percentIncrease) =>
         baseAmmo + (int)(baseAmmo * percentIncrease / 100);
@@ -23,21 +25,30 @@ public sealed partial class UpgradeManager
         SetBadge(model.Badge, false);
 
         var ammo = LoadAmmoUpgrade().listAmmoUpgrade[Math.Min(maxAmmoGunUpgrade + 1, MaxLevel)];
+        dataAmmoGunUpgrade = new(ammo.NoUpgrade, ammo.Price, ammo.UpgradeInfo, ammo.PercentIncrease);
         ShowRow(
             Inventory.SetTextGunUpgradeAmmoInfo,
             Badge.BtnUpgradeAmmoGun,
             maxAmmoGunUpgrade == MaxLevel,
-            ammo.UpgradeInfo,
-            ammo.Price
+            dataAmmoGunUpgrade
         );
+
         var damage = DamageSteps(model, currentGunID)[Math.Min(maxDamageGunUpgrade + 1, MaxLevel)];
+        dataDamageGunUpgrade = new(
+            damage.NoUpgrade,
+            damage.Price,
+            damage.UpgradeInfo,
+            damage.DamageBullet,
+            damage.SpeedBullet,
+            damage.FireRate
+        );
         ShowRow(
             Inventory.SetTextGunUpgradeDamageInfo,
             Badge.BtnUpgradeDamageGun,
             maxDamageGunUpgrade == MaxLevel,
-            damage.UpgradeInfo,
-            damage.Price
+            dataDamageGunUpgrade
         );
+
         Inventory.SetActiveDotUpgradeDamageGun(maxDamageGunUpgrade);
         Inventory.SetActiveDotUpgradeAmmoGun(maxAmmoGunUpgrade);
     }
@@ -52,17 +63,21 @@ public sealed partial class UpgradeManager
             return;
         }
 
-        var step = DamageSteps(model, currentGunID)[maxDamageGunUpgrade + 1];
+        var step = dataDamageGunUpgrade;
         MinusCoin(
-            step.Price,
+            step.price,
             () =>
             {
                 Prefs.SetInt(model.Counters.Damage, maxDamageGunUpgrade + 1);
-                GunConfig.SetGun(currentGunID, step.FireRate, step.SpeedBullet, step.DamageBullet);
+                GunConfig.SetGun(currentGunID, step.fireRate, step.speedBullet, step.damageBullet);
                 if (SaveDataGun.gunContainer.guns.Find(gun => gun.GunID == currentGunID) is { } record)
-                    SetStats(record, step);
+                    (record.FireRate, record.SpeedBullet, record.DamageBullet) = (
+                        step.fireRate,
+                        step.speedBullet,
+                        step.damageBullet
+                    );
                 SaveDataGun.SaveOverideGun(SaveDataGun.gunContainer);
-                FinishGunPurchase(step.UpgradeInfo);
+                FinishGunPurchase(step.upgradeInfo);
             }
         );
     }
@@ -80,25 +95,22 @@ public sealed partial class UpgradeManager
             return;
         }
 
-        var step = LoadAmmoUpgrade().listAmmoUpgrade[maxAmmoGunUpgrade + 1];
+        var step = dataAmmoGunUpgrade;
         MinusCoin(
-            step.Price,
+            step.price,
             () =>
             {
                 Prefs.SetInt(counter, maxAmmoGunUpgrade + 1);
                 if (SaveDataAmmo.ammoDataContainer.ammos.Find(ammo => ammo.GunID == currentGunID) is { } record)
                 {
-                    record.CurrentAmmo = NumberAmmoIncreased(record.BaseAmmo, step.PercentIncrease);
+                    record.CurrentAmmo = NumberAmmoIncreased(record.BaseAmmo, step.percentIncrease);
                     GunConfig.SetAmmo(currentGunID, record.CurrentAmmo);
                 }
                 SaveDataAmmo.SaveOverideAmmoData(SaveDataAmmo.ammoDataContainer);
-                FinishGunPurchase(step.UpgradeInfo);
+                FinishGunPurchase(step.upgradeInfo);
             }
         );
     }
-
-    private static void SetStats(Gun gun, GunUpgrade step) =>
-        (gun.FireRate, gun.SpeedBullet, gun.DamageBullet) = (step.FireRate, step.SpeedBullet, step.DamageBullet);
 
     private List<GunUpgrade> DamageSteps(GunModel model, int gunID)
     {
@@ -106,7 +118,7 @@ public sealed partial class UpgradeManager
         return LoadDataGunUprade(key, path).listGunUpgrade;
     }
 
-    private void FinishGunPurchase(string? info)
+    private void FinishGunPurchase(string info)
     {
         GameContext.countNumberUpgradeGun++;
         LoadGunUpgrade(currentGunID);

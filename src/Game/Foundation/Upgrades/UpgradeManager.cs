@@ -67,8 +67,10 @@ public sealed partial class UpgradeManager : Component
     {
         foreach (var gun in SaveDataGun.gunContainer.guns)
         {
-            if (GunModel.Of(gun.GunID) is { } model)
-                SetStats(gun, DamageSteps(model, gun.GunID)[0]);
+            if (GunModel.Of(gun.GunID) is not { } model)
+                continue;
+            var start = DamageSteps(model, gun.GunID)[0];
+            (gun.FireRate, gun.SpeedBullet, gun.DamageBullet) = (start.FireRate, start.SpeedBullet, start.DamageBullet);
         }
         SaveDataGun.SaveOverideGun(SaveDataGun.gunContainer);
 
@@ -128,15 +130,14 @@ public sealed partial class UpgradeManager : Component
         Action<string, string> setTexts,
         WarningManager.WarningUpgrade badge,
         bool isFull,
-        string? info,
-        int price
+        NextLevel level
     )
     {
-        setTexts(info ?? "", isFull ? "MAX" : $"{price}");
-        SetBadge(badge, !isFull && CanAfford(price));
+        setTexts(level.upgradeInfo, isFull ? "MAX" : $"{level.price}");
+        SetBadge(badge, !isFull && CanAfford(level.price));
     }
 
-    private void Announce(string? info)
+    private void Announce(string info)
     {
         Notification.Instance.ShowMessenger("Upgrade success, " + info);
         CheckWarningUpgradeCharacter();

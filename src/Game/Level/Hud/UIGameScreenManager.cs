@@ -118,7 +118,9 @@ public sealed partial class UIGameScreenManager : Component
     protected override void OnAppPause(bool paused)
     {
         CacheGame.SaveTimeQuitGame();
-        GSM.SaveBullet();
+        // On the way out the slots are stale: saving them would undo a refill bought in the loadout.
+        if (!GSM.IsLeaving)
+            GSM.SaveBullet();
     }
 
     private static void RequestInterstitial()

@@ -6,7 +6,6 @@ public sealed partial class HomeScreenManager : Component
     public const string HomeTween = "UI_HOME_SCREEN";
 
     private const string FirstGameKey = "FirstGame";
-    private const string IntroGameKey = "IntroGame";
     private const string RatingCountKey = "NumberShowPopUpRate";
     private const int TimedRatingRequests = 3;
     private const double DaysBeforeAskingAgain = 3;
@@ -97,7 +96,7 @@ public sealed partial class HomeScreenManager : Component
 
     protected override void OnEnable()
     {
-        if (Prefs.GetString(IntroGameKey) != "")
+        if (Prefs.GetString(PlayerPrefContext.INTRO_GAME) != "")
             return;
         Scene.Load(SceneNames.IntroStage);
         GameContext.isSceneIntro = true;

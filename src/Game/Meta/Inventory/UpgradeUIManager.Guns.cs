@@ -6,7 +6,7 @@ public sealed partial class UpgradeUIManager
     public const string EarlyUnlockTween = "EARLY_UNLOCK_GUN";
 
     private const float UnlockHideSeconds = 0.25f;
-    private const int AmmoShownForGunM = 10000;
+    private const int EndlessAmmo = 10000;
 
     public static readonly Tint invisibleColor = new(0.5f, 0.5f, 0.5f);
     private static readonly Vector2 localPositionObjEquipGun = new(54, 34);
@@ -79,7 +79,7 @@ public sealed partial class UpgradeUIManager
         if (GunModel.Of(gunID) is not { } model)
             return;
         var stats = GunConfig.Of(model.OwnedId);
-        SetInfoGun(stats.DamageBullet, stats.FireRate, model == GunModel.M ? AmmoShownForGunM : stats.Ammo);
+        SetInfoGun(stats.DamageBullet, stats.FireRate, model.IsPrimary ? EndlessAmmo : stats.Ammo);
     }
 
     public void SetInfoGun(int damage, float interval, int ammo)

@@ -7,7 +7,7 @@ internal static class CharacterTab
     private static readonly (CharacterID Id, string Role, string Locked, string Skill)[] Cast =
     [
         (CharacterID.Meii, "Scout", "", "Fires an energy field that hurts whatever it catches."),
-        (CharacterID.Gordon, "Engineer", "Daily gift, day 7", "Raises a shield that stops all damage."),
+        (CharacterID.Gordon, "Engineer", "Day 7 gift", "Raises a shield that stops all damage."),
         (CharacterID.Sia, "Navigator", "On the radio", ""),
     ];
 
@@ -20,8 +20,8 @@ internal static class CharacterTab
         var well = detail.AddImage("ui/kit/well", ShowX, MiddleY, ShowWidth, ColumnHeight).Node;
         well.AddShowcaseLight(-70, 20, 1).Node.LocalAngle = 90;
         var figures = well.AddSliding(UpgradeUIManager.CharacterDetailTween, -60);
-        figures.AddImage("ui/home/pedestal", -80, 206).Node.Scaled(0.78f);
-        figures.AddImage("ui/home/pedestal", 144, 216).Node.Scaled(0.36f);
+        figures.AddImage("ui/home/pedestal", -62, 202).Node.Scaled(0.72f);
+        figures.AddImage("ui/home/pedestal", 150, 216).Node.Scaled(0.36f);
         ui.textCharacterName = well.AddText("", 212, -214, 150, Lettering.Title(42, Align.Right).Inked());
 
         ui.characters = [.. Cast.Select(hero => AddCharacter(list, figures, ui, hero))];
@@ -47,13 +47,13 @@ internal static class CharacterTab
             CardHeight,
             () => ui.SelectCharacter(id)
         );
-        var portrait = button.Node.AddFitted($"heroes/portraits/{name.ToLowerInvariant()}Large", -40, 8, 144, 134);
-        button.Node.AddText(name.ToUpperInvariant(), 104, -50, 90, Lettering.Title(23, Align.Right).Inked());
-        button.Node.AddText(hero.Role, 104, -25, 80, Lettering.Body(17, Align.Right).Inked(), Palette.Muted);
+        var portrait = button.Node.AddFitted($"heroes/portraits/{name.ToLowerInvariant()}Large", -48, 8, 144, 134);
+        button.Node.AddText(name.ToUpperInvariant(), 100, -46, 90, Lettering.Title(23, Align.Right).Inked());
+        button.Node.AddText(hero.Role, 100, -22, 80, Lettering.Body(17, Align.Right).Inked(), Palette.Muted);
 
         var padlock = button.Node.Child("Lock");
-        padlock.AddIcon("lock", 80, 16, 40);
-        padlock.AddText(hero.Locked, 104, 56, 150, Lettering.Body(17, Align.Right).Inked(), Palette.Gold);
+        padlock.AddIcon("lock", 78, 16, 38);
+        padlock.AddText(hero.Locked, 102, 54, 150, Lettering.Body(17, Align.Right).Inked(), Palette.Gold);
         padlock.Active = hero.Id != CharacterID.Meii;
 
         var character = new UpgradeUIManager.Character
@@ -67,11 +67,11 @@ internal static class CharacterTab
             return character;
 
         var art = character.skeletonCharArt = figures.Child(name).Hidden();
-        HeroStand.AddFigure(art, hero.Id, -82, 206).Scaled(0.86f).Active = true;
+        HeroStand.AddFigure(art, hero.Id, -62, 202).Scaled(0.8f).Active = true;
         art.AddText("SKILL", 212, -160, 120, Lettering.Body(17, Align.Right), Palette.Cyan);
         art.AddText(hero.Skill, 212, -98, 116, Lettering.Paragraph(18, Align.Right).Inked(), lines: 4);
         character.skeletonCharInGame = figures
-            .Child(name + " in game", 140, 216)
+            .Child(name + " in game", 148, 216)
             .Hidden()
             .AddRig(HeroStand.RigOf(hero.Id));
         character.sprSkill = "ui/hud/skill" + name;

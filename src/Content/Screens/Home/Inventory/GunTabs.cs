@@ -147,16 +147,7 @@ internal static class GunTabs
         ui.textUnlockGun = card.AddText("", 0, -12, 400, Lettering.Body(26), Palette.Gold);
         card.AddImage("ui/kit/divider", 0, 36, 380, 4);
         card.AddText("Or unlock it now", 0, 76, 380, Lettering.Body(23), Palette.Muted);
-        ui.textPriceUnlockGun = card.AddPriceButton(
-                "Unlock early",
-                "coin",
-                0,
-                142,
-                250,
-                ui.EarlyUnlockGun,
-                ButtonLook.Amber,
-                68
-            )
+        ui.textPriceUnlockGun = card.AddPriceButton("Unlock early", "coin", 0, 142, 250, ui.EarlyUnlockGun, height: 68)
             .Caption();
     }
 }

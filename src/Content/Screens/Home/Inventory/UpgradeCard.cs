@@ -16,7 +16,8 @@ internal sealed record UpgradeCard(Node Node, Image Icon, UpgradeRow Row, Node B
         var card = parent.AddImage("ui/kit/row", InventoryScreen.RowsX, y, InventoryScreen.RowsWidth, Height).Node;
         var picture = card.AddImage("ui/kit/well", -166, -48, 76, 76).Node.AddFitted(icon, 0, 0, 56, 56);
         card.AddText(title, -114, -66, 320, Lettering.Title(29, Align.Left));
-        var info = card.AddText("", -114, -31, 320, Lettering.Body(23, Align.Left), Palette.Gold);
+        var which = card.AddText("", -114, -30, 44, Lettering.Body(18, Align.Left), Palette.Muted);
+        var info = card.AddText("", -68, -31, 274, Lettering.Body(23, Align.Left), Palette.Gold);
 
         var pitch = DotsWidth / levels;
         var dots = new Node[levels];
@@ -29,22 +30,15 @@ internal sealed record UpgradeCard(Node Node, Image Icon, UpgradeRow Row, Node B
         }
 
         var level = card.AddText("", -202, 60, 180, Lettering.Body(22, Align.Left), Palette.Muted);
-        var button = card.AddPriceButton(
-            "Upgrade " + title.ToLowerInvariant(),
-            "coin",
-            110,
-            62,
-            190,
-            buy,
-            ButtonLook.Amber
-        );
+        var button = card.AddPriceButton("Upgrade " + title.ToLowerInvariant(), "coin", 110, 62, 190, buy);
         card.Add(
             new Watch(
                 () => CountLit(dots),
                 bought =>
                 {
                     level.Text = $"LEVEL <color=#f4f1ea>{bought}</color> / {levels}";
-                    var look = bought == levels ? ButtonLook.Steel : ButtonLook.Amber;
+                    which.Text = bought == levels ? "NOW" : "NEXT";
+                    var look = bought == levels ? ButtonLook.Steel : ButtonLook.Cyan;
                     (button.Face!.Sprite, button.Caption().Tint) = (look.Plate, look.Text);
                 }
             )

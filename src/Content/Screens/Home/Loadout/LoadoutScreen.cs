@@ -65,11 +65,11 @@ public static class LoadoutScreen
         {
             var card = panel.AddImage("ui/kit/row", 123 + i * 190, UpperY, 178, 166).Node;
             card.AddText(supply.Title, 0, -58, 150, Lettering.Title(22));
-            card.AddIcon(supply.Icon, -34, -14, 58);
+            card.AddIcon(supply.Icon, -28, -13, 52);
             card.AddText("", 4, -12, 70, Lettering.Title(36, Align.Left), Palette.Gold).Follow(supply.StockKey);
             Action open =
                 supply.Item == LoadoutManager.Item.HP ? loadout.BuyItemSupportHP : loadout.BuyItemSupportGrenade;
-            card.AddButton("BUY", 0, 44, 144, ButtonLook.Cyan, open, "gem", 52).Node.Name = $"Buy {supply.Icon}s";
+            card.AddButton("BUY", 0, 44, 144, ButtonLook.Cyan, open, height: 52).Node.Name = $"Buy {supply.Icon}s";
         }
     }
 
@@ -92,7 +92,13 @@ public static class LoadoutScreen
             var (x, primary) = ((position % 3 - 1) * CardPitch, gun.Model.IsPrimary);
             var (parent, y, height) = primary ? (chooser, 20, 170) : (specials, 4, 206);
             var card = GunCard.Add(parent, gun, x, y, CardWidth, height, () => loadout.SelectGun(position));
-            card.Lock.AddText(gun.Model.LockText, 0, 36, CardWidth - 30, Lettering.Body(17).Inked(), Palette.Gold);
+            card.Lock.AddText(gun.Model.LockText, 0, height - 120, CardWidth - 30, Lettering.Body(20), Palette.Gold);
+            card.Button.Node.Add(
+                new Watch(
+                    () => card.Lock.Active,
+                    locked => (card.Picture.Tint, card.Icon.Node.Active) = (locked ? Palette.Edge : Tint.White, !locked)
+                )
+            );
             var entry = new LoadoutManager.Gun
             {
                 model = gun.Model,
@@ -117,7 +123,7 @@ public static class LoadoutScreen
         Action refill
     )
     {
-        var node = card.Button.Node;
+        var node = card.Button.Node.Child("Ammo");
         card.Button.Reacts = false;
         card.Icon.Node.LocalPosition = new Vector2(-90, 48);
         var ammo = node.AddText("", 0, 48, 70, Lettering.Body(20, Align.Right));
@@ -126,7 +132,7 @@ public static class LoadoutScreen
         var price = button.Caption();
         var full = button.Node.AddImage(ButtonLook.Steel.Plate, 0, 0, 112, 48).Node;
         full.AddText("FULL", 0, -3, 90, Lettering.Title(20));
-        node.Add(new Watch(() => card.Lock.Active ? 1 : 0, locked => button.Node.Alpha = locked == 1 ? 0.35f : 1));
+        card.Button.Node.Add(new Watch(() => card.Lock.Active, locked => node.Active = !locked));
         return new LoadoutManager.SpecialGun(entry, ammo, bar, price, full);
     }
 

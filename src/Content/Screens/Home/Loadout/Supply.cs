@@ -10,14 +10,14 @@ internal sealed record Supply(LoadoutManager.Item Item, string Title, string Ico
             "GRENADES",
             "grenade",
             PlayerPrefContext.TOTAL_GRENADE,
-            "Press G to blast a crowd. Restock in the loadout."
+            "Press G to blast a crowd.\nRestock in the loadout."
         ),
         new(
             LoadoutManager.Item.HP,
             "POTIONS",
             "potion",
             PlayerPrefContext.TOTAL_HP,
-            "Press H to heal in a fight. Restock in the loadout."
+            "Press H to heal in a fight.\nRestock in the loadout."
         ),
     ];
 }

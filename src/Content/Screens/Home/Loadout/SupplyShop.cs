@@ -65,7 +65,7 @@ internal static class SupplyShop
             card.AddText($"{free} FREE", 0, 58, 160, Lettering.Body(20), Palette.Gold);
 
         var goods = size == 1 ? supply.Icon : supply.Icon + "s";
-        card.AddPriceButton($"{size} {goods}", "gem", 0, 108, 160, Ask).Caption().Text = $"{gems}";
+        card.AddPriceButton($"{size} {goods}", "gem", 0, 108, 160, Ask, ButtonLook.Amber).Caption().Text = $"{gems}";
 
         void Ask() =>
             loadout.ShowPanleConfirmBuyItem($"Buy {size} {goods} for <color=#4df3ff>{gems}</color> gems?", Buy);

@@ -1,0 +1,180 @@
+using static Rustfall.Game.PlayerPrefContext;
+using Screen = Rustfall.Game.HomeScreenManager.SCREEN;
+
+namespace Rustfall.Tests;
+
+public class HomeTests
+{
+    private static HomeScreenManager Home => HomeScreenManager.current;
+
+    [Theory]
+    [InlineData(1, 0, "1-1", 1)]
+    [InlineData(5, 0, "1-1 1-2 1-3 1-4 1-5", 1)]
+    [InlineData(6, 1, "2-1", 2)]
+    [InlineData(10, 1, "2-1 2-2 2-3 2-4 2-5", 2)]
+    [InlineData(12, 2, "3-1 3-2", 3)]
+    [InlineData(16, 2, "3-1 3-2 3-3 3-4 3-5", 3)]
+    public void The_map_opens_on_the_newest_stage_and_Play_picks_it(int max, int page, string open, int openPages)
+    {
+        var game = TestGame.InHome((NORMAL_MAX_LEVEL, max));
+
+        Assert.Equal(page, Home.HSS!.Page);
+        Assert.Equal(open, OpenStages(game));
+        Assert.Equal(openPages, Home.levelManager.Count(map => !map.objLock.Active));
+
+        game.Click("Play");
+        var stage = Math.Min(max, 15);
+        Assert.Equal((stage, stage + 3), (GameContext.currentLevel, ScenesIndex.sceneIndex));
+        Assert.Contains("Stage " + open[^3..], game.Texts);
+        Assert.Equal(max, Prefs.GetInt(NORMAL_MAX_LEVEL));
+    }
+
+    [Fact]
+    public void Each_difficulty_has_a_gate_and_its_own_progress()
+    {
+        var game = TestGame.InHome((NORMAL_MAX_LEVEL, 4));
+        game.Click("HARD");
+        Assert.Equal((GameContext.NORMAL, "You need pass stage 1-5 normal"), (GameContext.numHard, game.Toast));
+
+        game = TestGame.InHome((NORMAL_MAX_LEVEL, 9), (HARD_MAX_LEVEL, 0));
+        game.ClickAll("HARD", "HELL");
+        game.Run(1);
+        Assert.Equal((GameContext.HARD, "You need pass stage 1-5 hard"), (GameContext.numHard, game.Toast));
+        Assert.Equal((1, "1-1"), (Prefs.GetInt(HARD_MAX_LEVEL), OpenStages(game)));
+        Assert.Contains("x1.2", game.Texts);
+
+        game.Click("Next chapter");
+        game.Run(1);
+        Assert.Equal("", OpenStages(game));
+
+        game.ClickAll("NORMAL", "2-2");
+        Assert.Equal((7, Screen.Loadout), (GameContext.currentLevel, Home.currentScreen));
+        Assert.DoesNotContain("x1.2", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("SHOP", "Shop")]
+    [InlineData("INVENTORY", "Inventory")]
+    [InlineData("Play", "Loadout")]
+    public void A_panel_reopened_while_it_closes_stays_and_the_back_key_leads_on_to_quitting(string tile, string title)
+    {
+        var game = TestGame.InHome();
+        var place = game.Buttons.First(button => button.Node.Name == tile);
+        game.Click(tile);
+        game.Tap(Key.Escape);
+        Action reopen = tile switch
+        {
+            "SHOP" => Home.ShowDialogShop,
+            "INVENTORY" => Home.ShowDialogInventory,
+            _ => Home.Play,
+        };
+        reopen();
+        game.Run(1);
+        Assert.Contains(title, game.Texts);
+        Assert.False(place.IsReachable);
+
+        game.Click("Back");
+        game.Run(0.5f);
+        Assert.True(place.IsReachable);
+
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(game.CanClick("QUIT"));
+        game.Tap(Key.Escape);
+        game.Click("QUIT");
+        Assert.True(App.WantsToQuit);
+    }
+
+    [Fact]
+    public void Clearing_data_asks_first_and_then_leaves_a_first_launch()
+    {
+        var game = TestGame.InHome(
+            (NORMAL_MAX_LEVEL, 9),
+            (HARD_MAX_LEVEL, 9),
+            (TOTAL_COIN, 9000),
+            (GUN_S_PLUS_UNLOCK, 1)
+        );
+        var (rifle, spread, meii) = Stats();
+        game.ClickAll("INVENTORY", "Upgrade damage", "SPECIAL GUNS", "Upgrade ammo");
+        game.ClickAll("CHARACTERS", "Upgrade health", "Upgrade skill", "Back", "HARD", "2-4", "Back", "HELL");
+
+        game.ClickAll("Settings", "CLEAR DATA", "CANCEL", "CLEAR DATA");
+        game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.False(game.CanClick("ERASE"));
+        Assert.Equal(9, Prefs.GetInt(NORMAL_MAX_LEVEL));
+
+        game.ClickAll("Settings", "CLEAR DATA", "ERASE");
+        game.RunUntil(() => Scene.Name == SceneNames.IntroStage);
+
+        Assert.Equal(
+            (GameContext.NORMAL, 1, false),
+            (GameContext.numHard, GameContext.currentLevel, GameContext.isUnlockGunSPlus)
+        );
+        Assert.Equal((rifle, spread, meii), Stats());
+        Assert.Equal(
+            [0, 1, 3, 2, 1, 0],
+            new[]
+            {
+                TOTAL_COIN,
+                HARD_MAX_LEVEL,
+                TOTAL_GRENADE,
+                TOTAL_HP,
+                GUN_EQIPED,
+                NUMBER_DAMAGE_UPGRADE_GUN_M,
+            }.Select(key => Prefs.GetInt(key))
+        );
+        Assert.False(Prefs.Has(LAST_TIME_IN_SCENE_HOME));
+
+        static (GunStats, GunStats, PlayerData) Stats() =>
+            (
+                GunConfig.Of(GameContext.GUN_M),
+                GunConfig.Of(GameContext.GUN_S_PLUS),
+                SaveDataPlayer.playerContainer.players[0] with
+                { }
+            );
+    }
+
+    [Fact]
+    public void A_list_that_is_flung_comes_to_rest_on_a_panel()
+    {
+        ScrollView list = null!;
+        var game = TestGame.With(root =>
+        {
+            var window = root.AddCanvas("Screen").Child("List", 640, 360);
+            list = window.Add(
+                new ScrollView
+                {
+                    Size = new Vector2(220, 200),
+                    Content = window.Child("Content"),
+                    ContentLength = 2200,
+                    Horizontal = true,
+                }
+            );
+            var panels = Enumerable
+                .Range(0, 10)
+                .Select(_ => list.Content.AddImage("ui/kit/row", 110, 0, 200, 200))
+                .ToArray();
+            list.Content.Add(
+                new SnapScrolling
+                {
+                    panOffset = 20,
+                    panPrefab = panels[0],
+                    scrollRect = list,
+                    arrItemsContent = [.. panels.Select(panel => panel.Node)],
+                }
+            );
+        });
+        game.Tick();
+
+        game.Drag(new Vector2(740, 360), new Vector2(440, 360));
+        game.Run(3);
+
+        Assert.InRange(list.Scroll, 430, 1980);
+        Assert.Equal(0, MathF.IEEERemainder(list.Scroll, 220), 0.1);
+    }
+
+    private static string OpenStages(TestGame game) =>
+        string.Join(" ", game.Buttons.Select(button => button.Node.Name).Where(name => name is [_, '-', _]));
+}
