@@ -22,7 +22,8 @@ public sealed class GameSettings
         AttributionDevKey = Read(file, "attributionDevKey");
         AttributionAndroidAppID = Read(file, "attributionAndroidAppID");
         AttributionIosAppID = Read(file, "attributionIosAppID");
-        file.Only([.. known]);
+        LocalFriends = [.. file.List("localFriends").Select(friend => friend.Text)];
+        file.Only([.. known, "localFriends"]);
     }
 
     public static GameSettings Current => field ??= new GameSettings(DataFolder.ReadJson("settings.json"));
@@ -42,6 +43,9 @@ public sealed class GameSettings
     public string AttributionDevKey { get; }
     public string AttributionAndroidAppID { get; }
     public string AttributionIosAppID { get; }
+
+    /// <summary>The names that the social stand-in gives as the local profile's friends.</summary>
+    public IReadOnlyList<string> LocalFriends { get; }
 
     private string Read(DataValue file, string name)
     {

@@ -26,6 +26,7 @@ public static class HomeScene
         InventoryScreen.AddTo(home, controllers);
         ShopScreen.AddTo(home);
         LoadoutScreen.AddTo(root);
+        LiveFeatures.AddTo(home);
     }
 
     private static void AddMenu(HomeParts home)

@@ -7,6 +7,7 @@ public static class SplashScene
     public static void Build(Node root)
     {
         root.AddServices();
+        root.AddConsent();
         root.Child("Download").Add(new LoadJsonDataFroUrl { url = GameSettings.Current.GunsTableAddress });
 
         var canvas = root.AddCanvas("Splash");

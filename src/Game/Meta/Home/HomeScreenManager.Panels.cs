@@ -98,6 +98,8 @@ public sealed partial class HomeScreenManager
 
     public void HideLuckyWheel()
     {
+        LuckyWheelManager.current.FinishSpin();
+        LuckyWheelManager.current.HideObjSellected();
         HideTitle();
         luckyWheel.Close(LuckyWheelTween, PanelHideSeconds);
     }
@@ -117,6 +119,11 @@ public sealed partial class HomeScreenManager
         if (currentScreen == SCREEN.Inventory && UpgradeUIManager.current.isShowDialogUnlockGun)
         {
             UpgradeUIManager.current.NoUnlockGun();
+            return;
+        }
+        if (currentScreen == SCREEN.Lucky_Wheel && LuckyWheelManager.current.isPlaying)
+        {
+            Notification.Instance.ShowMessenger("Wait for end round");
             return;
         }
 
@@ -153,7 +160,9 @@ public sealed partial class HomeScreenManager
 
     protected override void OnFrame()
     {
-        if (!Input.WentDown(Key.Escape) || Ads.Service.IsShowing || isClearingData)
+        if (!Input.WentDown(Key.Escape) || isClearingData)
+            return;
+        if (Ads.Service.IsShowing || SocialManager.Instance.client.IsShowing)
             return;
         if (currentScreen == SCREEN.Home)
             PopupManager.current.BackToHidePopup();
@@ -163,6 +172,8 @@ public sealed partial class HomeScreenManager
 
     private void OpenShop()
     {
+        if (CommunityManager.current.panelCommunityIsOpen)
+            CommunityManager.current.CloseCommunity();
         if (currentScreen == SCREEN.Shop)
             return;
         HideOpenPanel();

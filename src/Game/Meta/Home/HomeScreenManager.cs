@@ -73,7 +73,9 @@ public sealed partial class HomeScreenManager : Component
     public void ClearData()
     {
         isClearingData = true;
+        LuckyWheelManager.current.FinishSpin();
         Prefs.DeleteAll();
+        AchievementManager.current.ResetData();
         Records.DeleteAll();
         ForgetPlayer();
         ScenesIndex.sceneIndex = ScenesIndex.HOME;
@@ -143,11 +145,15 @@ public sealed partial class HomeScreenManager : Component
         GameContext.countNumberUpgradeGun = GameContext.countNumberUpgradeCharacter = 0;
         GameContext.totalGemsPayedLuckyWheel = 0;
         GameContext.FreeGiff_IsFirstTime = GameContext.LuckyWheel_IsFirstTime = true;
+        CommunityManager.current.ForgetPlayer();
     }
 
     private static void SaveCountdowns()
     {
+        LuckyWheelManager.current.SaveTimeCountDown();
+        FreeGifManager.current.SaveTimeCountDown();
         TimeText.SaveNow(PlayerPrefContext.LAST_TIME_IN_SCENE_HOME);
+        CommunityManager.current.SaveTimeCountDown();
     }
 
     private static void CheckDayToShowPopupRate()

@@ -27,6 +27,8 @@ public sealed partial class PopupManager : Component
     public Button btnOkBuyGem = null!;
     public Image imgGetItem = null!;
     public Label textGetItem = null!;
+    public LoadInfoRowAchievement achievement = null!;
+    public DailyGiftManager dailyGift = null!;
     public string urlGame = "";
     public bool isShowPopupQuitGame;
 
@@ -45,6 +47,7 @@ public sealed partial class PopupManager : Component
         FreeGift,
         Achievement,
         Comunity,
+        DailyGift,
     }
 
     public Popup currentPopup { get; private set; }
@@ -62,6 +65,10 @@ public sealed partial class PopupManager : Component
             Popup.ConfirmBuyGemCoin => HidePopupConfirmBuyCoinGem,
             Popup.QuitGame => NoQuitGame,
             Popup.Setting => HomeScreenManager.current.HideDialogSetting,
+            Popup.FreeGift => FreeGifManager.current.HidePopup,
+            Popup.Achievement => achievement.ExitAchievement,
+            Popup.Comunity => CommunityManager.current.CloseCommunity,
+            Popup.DailyGift => dailyGift.GetButtonExit,
             _ => null,
         };
         back?.Invoke();

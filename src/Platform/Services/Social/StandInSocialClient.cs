@@ -13,7 +13,7 @@ public sealed class StandInSocialClient : Component, ISocialClient
 
     public required Node Card { get; init; }
     public required Label Explanation { get; init; }
-    public required IReadOnlyList<string> Friends { get; init; }
+    public required IReadOnlyList<string> Friends { get; set; }
 
     public bool IsInitialized { get; private set; }
     public bool IsShowing => Card.Active;

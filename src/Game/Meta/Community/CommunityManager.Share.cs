@@ -1,0 +1,66 @@
+namespace Rustfall.Game;
+
+// Sharing, and the wait after it, which counts down in every scene.
+public sealed partial class CommunityManager
+{
+    /// <summary>In hours.</summary>
+    public const float distanceTimeToShare = 5;
+
+    private float timer;
+
+    private bool shareFB => timer <= 0;
+
+    public void Share()
+    {
+        if (AsksToLogIn())
+            return;
+        if (shareFB)
+            FBShare();
+        else
+            Notification.Instance.ShowMessenger("Wait for next time");
+    }
+
+    public void SaveTimeCountDown()
+    {
+        Prefs.SetFloat(PlayerPrefContext.SAVE_TIME_COUNDOWN_SHARE_FB, timer);
+        Log.Write($"save time count down share fb {timer}");
+    }
+
+    protected override void OnFrame()
+    {
+        if (!shareFB)
+            SetTime();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        base.OnAppPause(paused);
+        SaveTimeCountDown();
+    }
+
+    protected override void OnAppQuit() => SaveTimeCountDown();
+
+    private void FBShareSuccess()
+    {
+        timer = distanceTimeToShare * 3600;
+        SaveTimeCountDown();
+        Give(Reward.Share, "Share FB Success, ");
+    }
+
+    private void CheckTimeToShare()
+    {
+        var now = Clock.Now;
+        var elapsed = (float)(now - (TimeText.Read(CacheGame.GetTimeQuitGame()) ?? now)).TotalSeconds;
+        var saved = Prefs.GetFloat(PlayerPrefContext.SAVE_TIME_COUNDOWN_SHARE_FB);
+        Log.Write($"second saved {saved}|| second {elapsed}");
+        timer = MathF.Max(0, saved - elapsed);
+    }
+
+    private void SetTime()
+    {
+        if (!CountdownText.Tick(ref timer))
+            return;
+        timer = MathF.Max(0, timer);
+        Redraw();
+    }
+}

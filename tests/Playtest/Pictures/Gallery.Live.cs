@@ -1,0 +1,25 @@
+namespace Rustfall.Playtest;
+
+// The home screen's gifts, missions and achievements.
+public static partial class Gallery
+{
+    /// <summary>At home with something to claim everywhere, some seconds after pressing these buttons.</summary>
+    private static void Rewards(float seconds, params string[] buttons)
+    {
+        var game = TestGame.InScene(SceneNames.Splash);
+        Prefs.SetString(PlayerPrefContext.INTRO_GAME, "intro");
+        DailyMissionManager.current.UnlockAt(GameContext.MAX_LEVEL);
+        Scene.Load(SceneNames.Home);
+        game.Run(1);
+
+        GameContext.totalEnemyDieInStage = 120;
+        for (var kill = 0; kill < GameContext.totalEnemyDieInStage; kill++)
+            AchievementManager.current.AddKill();
+        DailyMissionManager.current.CheckDailyMissionOnScene();
+        DailyMissionManager.current.SetKillBossMission();
+
+        foreach (var button in buttons)
+            game.Click(button);
+        game.Run(seconds);
+    }
+}
