@@ -25,7 +25,8 @@ public static class Worms
 
         var bite = node.Child("Bite").Hidden();
         bite.AddDangerBox(1.1f, 2, x: -0.2f, y: 1);
-        bite.Add(new HealthBoxTrap());
+        // It rests for longer than the worm stays up, so that one eruption is one bite.
+        bite.Add(new HealthBoxTrap { timeBox = 2 });
 
         var worm = new BurrowWorm
         {
@@ -35,8 +36,8 @@ public static class Worms
             stMove = travels,
             healthObjEnemy = body,
             dammageObjEnemy = bite,
-            posCheckwall1 = node.Child("Left probe", -0.8f, 0.2f),
-            posCheckwall2 = node.Child("Right probe", 0.8f, 0.2f),
+            posCheckwall1 = node.Child("Front probe", -0.8f, 0.2f),
+            posCheckwall2 = node.Child("Back probe", 0.8f, 0.2f),
             targetEnemy = node.AddAimPoint(y: 1.1f),
             checkEndWayEnemy = false,
         };

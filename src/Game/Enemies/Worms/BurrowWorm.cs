@@ -20,7 +20,7 @@ public sealed class BurrowWorm : EnemyGeneral, IDamageable
     public float timeMove = 2;
     public bool stMove;
 
-    /// <summary>The left and right ends of its probe.</summary>
+    /// <summary>The front and back ends of its probe.</summary>
     public required Node posCheckwall1;
     public required Node posCheckwall2;
 
@@ -56,6 +56,7 @@ public sealed class BurrowWorm : EnemyGeneral, IDamageable
             return;
         stAttack = targetEnemy.Active = healthObjEnemy.Active = true;
         box!.Enabled = false;
+        SetDir();
         skeAnimGeneral.Play(0, attackAnim, loop: false);
     }
 
@@ -84,7 +85,7 @@ public sealed class BurrowWorm : EnemyGeneral, IDamageable
     /// <summary>Turns back at a hint, a wall or the end of its ground.</summary>
     private void CheckDontMove()
     {
-        var ahead = (speed * direction.X < 0 ? posCheckwall1 : posCheckwall2).Position;
+        var ahead = (speed * direction.X * Facing > 0 ? posCheckwall1 : posCheckwall2).Position;
         var from = ahead with { X = Node.X };
         if (
             Probe(Vector2.Lerp(from, ahead, 0.5f), ahead) != null

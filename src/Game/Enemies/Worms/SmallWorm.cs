@@ -149,13 +149,14 @@ public sealed class SmallWorm : EnemyFlyGeneral, IDamageable, IViewWatcher
     {
         var pools = PoolSavila.Instance;
         var upright = Node.ScaleY > 0;
-        PoolSavila.Release(pools.salivaEffect, Node.Position + BurstRise);
+        var at = upright ? Node.Position + BurstRise : Node.Position;
+        PoolSavila.Release(pools.salivaEffect, at);
         for (var i = 0; i < numSaliva; i++)
         {
             if (upright)
-                Throw(PoolSavila.Release(pools.salivaBulletMini, Node.Position + BurstRise).Get<SalivaBullet>());
+                Throw(PoolSavila.Release(pools.salivaBulletMini, at).Get<SalivaBullet>());
             else
-                PoolSavila.Release(pools.salivaBulletMiniBelow, Node.Position).Get<SalivaBullet>().SetSpeed();
+                PoolSavila.Release(pools.salivaBulletMiniBelow, at).Get<SalivaBullet>().SetSpeed();
         }
     }
 

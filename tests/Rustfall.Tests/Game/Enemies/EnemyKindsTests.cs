@@ -13,6 +13,12 @@ public class EnemyKindsTests
             { SpawEnemy.ENEMY_SPIDERCAVE, 0 },
             { SpawEnemy.ENEMY_SHOOTER1, 0 },
             { SpawEnemy.ENEMY_SHOOTER2, 0 },
+            { SpawEnemy.ENEMY_BLADE, 0 },
+            { SpawEnemy.ENEMY_BLADE_HARD, 0 },
+            { SpawEnemy.ENEMY_BOMBER1, 0 },
+            { SpawEnemy.ENEMY_BOMBER1_HARD, 0 },
+            { SpawEnemy.ENEMY_BERSEKER, 0 },
+            { SpawEnemy.ENEMY_FERAL_GIRL, 0 },
         };
 
     [Theory]
@@ -32,12 +38,22 @@ public class EnemyKindsTests
             Assert.Equal(1 + counted, StateControl.numberEnemyOnScenes);
 
             game.RunUntil(() => View.Sees(enemy), Patience);
+            Provoke(game, enemy);
             game.RunUntil(() => game.HealthLost > 0, Patience);
 
             ShootDown(game, enemy);
             Assert.Equal(1, StateControl.numberEnemyOnScenes);
             game.Run(3);
         }
+    }
+
+    /// <summary>Two kinds leave the player alone until they are disturbed.</summary>
+    private static void Provoke(TestGame game, Node enemy)
+    {
+        if (enemy.Name == SpawEnemy.ENEMY_BERSEKER)
+            enemy.TakeDamage(1);
+        else if (enemy.Name == SpawEnemy.ENEMY_FERAL_GIRL)
+            game.Teleport(enemy.X - 4);
     }
 
     private static void ShootDown(TestGame game, Node enemy)
