@@ -73,6 +73,7 @@ public static class GroundEnemies
         (enemy.parenthealthBar, enemy.healthBar) = node.AddHealthBar(barHeight);
         enemy.posCheckWall ??= node.Child("Probe", -0.8f, 0.4f);
         enemy.runSpeed = JumpDrift;
+        enemy.stSpawCoin = true;
         enemy.Hurt += node.Get<Skeleton>().AddHitFlash();
         enemy.Died += Sounds.Of(deathSound);
         node.Add(enemy);

@@ -30,7 +30,6 @@ public static class Soldiers
                 objFreezing = walker.AddFrost(WalkerHeight),
                 healthBG = bar,
                 healthBar = fill,
-                spawnCoin = false,
             }
         );
         return walker;
@@ -66,7 +65,6 @@ public static class Soldiers
                 objFreezing = gunner.AddFrost(GunnerHeight),
                 healthBG = bar,
                 healthBar = fill,
-                spawnCoin = false,
             }
         );
         return gunner;

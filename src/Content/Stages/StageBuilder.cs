@@ -72,7 +72,7 @@ public sealed partial class StageBuilder
             (PoolNames.Enemies, EnemyTemplates.Kinds),
             (PoolNames.EnemyShots, EnemyTemplates.Shots),
             (PoolNames.Effects, EnemyTemplates.Effects),
-            (PoolNames.Coins, new Dictionary<string, Func<Node>>()),
+            (PoolNames.Coins, Pickups.Coins),
         ];
         foreach (var (name, templates) in pools)
             Root.Child(name).Add(new Pool(name, templates));

@@ -12,6 +12,20 @@ public static class Placeables
         ["hint"] = new(Signposts.Hint, "tag", "size"),
 
         // Pickups
+        ["coin"] = new(Pickups.HangingCoin),
+        ["health"] = new(Pickups.Health),
+        ["ammo"] = new(
+            placed =>
+                Pickups.Ammo(
+                    placed.Data["gun"].OneOf<SpawnItemPowerUp.Bullets>(),
+                    placed.Data.Optional("rounds")?.Whole
+                ),
+            "gun",
+            "rounds"
+        ),
+        ["carrier"] = new(Pickups.Launcher, "guns", "chance", "fromLeft"),
+        ["crate"] = new(Crates.Crate, "coins", "items", "chance"),
+        ["supply-crate"] = new(placed => Crates.Supply(placed.Whole("price", Crates.RecoveryPrice)), "price"),
 
         // Traps and moving ground
 

@@ -92,7 +92,7 @@ public sealed partial class GameScreenManager
         return rounds;
     }
 
-    private Gun? SlotOf(int gunID) => Array.Find(ListGuns, slot => (int)slot.gunID == gunID);
+    public Gun? SlotOf(int gunID) => Array.Find(ListGuns, slot => (int)slot.gunID == gunID);
 
     private void BuildSlots()
     {

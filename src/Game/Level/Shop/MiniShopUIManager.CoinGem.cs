@@ -1,16 +1,11 @@
 namespace Rustfall.Game;
 
-/// <summary>The shop inside a stage. Its coin and gem panel opens when either runs short.</summary>
-public sealed partial class MiniShopUIManager : Component
+// The panel that opens when coins or gems run short: in the shop, at the revive, or in the loadout.
+public sealed partial class MiniShopUIManager
 {
     public const string CoinSideTween = "MINI_SHOP_COIN";
     public const string GemSideTween = "MINI_SHOP_GEM";
 
-    private const float PanelSeconds = 0.2f;
-
-    public static MiniShopUIManager current = null!;
-
-    public Node fade = null!;
     public Node panelShopCoinGem = null!;
     public Label titlePanelShopCoinGem = null!;
 
@@ -24,9 +19,11 @@ public sealed partial class MiniShopUIManager : Component
     public void HidePanelShopCoinGem()
     {
         HidePanel(panelShopCoinGem);
-        fade.Active = false;
+        fade.Active = IsOpen;
         if (UIGameScreenManager.current.isShowDialogRevive)
             UIGameScreenManager.current.StartCounter();
+        else if (IsOpen)
+            ShowPanel(panelShop);
     }
 
     public void ShowMiniShopCoin()
@@ -42,10 +39,4 @@ public sealed partial class MiniShopUIManager : Component
         Tweens.Restart(GemSideTween);
         titlePanelShopCoinGem.Text = Language.MINI_SHOP_DONT_ENOUGH_GEM;
     }
-
-    protected override void OnStart() => current = this;
-
-    private static Tween ShowPanel(Node panel) => panel.Unfold(PanelSeconds).Eased(Ease.InOut).InRealTime();
-
-    private static Tween HidePanel(Node panel) => panel.Fold(PanelSeconds).Eased(Ease.InOut);
 }

@@ -44,6 +44,9 @@ public sealed class CheckPoint : Component
             case TAG_CHECK_LOCK_CAM:
                 StateControl.current.ActiveTurn(countTrigger);
                 break;
+            case TAG_CHECK_SPAWN_ITEM_POWER:
+                marker.Get<SpawnItemPowerUp>().SpawnItemPower();
+                break;
             case TAG_CHECK_SUB_WAY:
                 marker.Get<SubWay>().ActiveSubWay();
                 break;

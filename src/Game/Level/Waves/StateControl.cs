@@ -13,6 +13,7 @@ public sealed partial class StateControl : Component
     public required Node[] arrPositionPlayerCanReborn;
     public Node[] DecorWays = [];
     public Way[] ways = [];
+    public readonly List<SpawnItemPowerUp> spawnItemPowerUps = [];
 
     /// <summary>Counted from 1; 0 before the first way.</summary>
     public int currentWay;
@@ -36,7 +37,8 @@ public sealed partial class StateControl : Component
 
     protected override void OnStart()
     {
-        GameContext.countPlayLevel++;
+        if (++GameContext.countPlayLevel > 1)
+            spawnItemPowerUps.ForEach(launcher => launcher.SetPercentSpawnItem());
         numberEnemyOnScenes = 0;
         isLastWay = isEndState = false;
         mainCamera = GameScreenManager.current.mainCamera;
@@ -95,6 +97,7 @@ public sealed partial class StateControl : Component
     /// <summary>Opens the exit. The stage is won when the player stands in it.</summary>
     public void MissionComplete()
     {
+        spawnItemPowerUps.ForEach(launcher => launcher.ResetPercent());
         GameContext.countPlayLevel = 0;
         UIGameScreenManager.current.ActiveDoorMissionComplete();
     }
