@@ -73,6 +73,35 @@ public class WaveTests
     }
 
     [Fact]
+    public void A_stage_can_turn_back_over_itself_on_a_higher_storey()
+    {
+        var game = Start(
+            """
+            {
+              "theme": "smelter", "start": 3, "exit": [4, 8], "ground": [{ "x": [0, 40], "y": 0 }],
+              "blocks": [{ "x": [0, 34], "y": [7, 8] }],
+              "ways": [
+                { "at": [18, 0], "go": "leftUp", "turns": [{ "from": "right", "kind": "EnemySpider" }] },
+                { "at": [16, 8], "go": "left", "turns": [{ "from": "left", "kind": "EnemySpider" }] }
+              ]
+            }
+            """
+        );
+        RunTo(game, 20);
+        game.RunUntil(() => Alive.Length == 1);
+        Alive[0].Die();
+        Assert.Equal(1, StateControl.current.currentWay);
+
+        game.Teleport(30, 8);
+        game.Hold(Key.A, 3);
+        game.RunUntil(() => Alive is [var walker] && View.Sees(walker.Node));
+
+        Assert.Equal(new Arena(8, 24, 8), StageCamera.current.Held);
+        Alive[0].Die();
+        Assert.True(ExitIsOpen);
+    }
+
+    [Fact]
     public void A_turn_waits_warns_waits_again_and_brings_an_entry_all_at_once()
     {
         var game = TestGame.OnFlatGround();
