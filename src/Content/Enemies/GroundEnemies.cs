@@ -140,6 +140,7 @@ public static class GroundEnemies
         var node = new Node().AtDepth(Depths.Enemies);
         node.AddHurtBox(width, height, y: height / 2);
         node.AddFeet(width * 0.75f, height);
+        node.AddGroundShadow(width + 0.6f);
         return (node, node.AddRig(look, pose));
     }
 

@@ -3,7 +3,7 @@ namespace Rustfall.Content;
 /// <summary>The worms' drops and splashes.</summary>
 public static class Saliva
 {
-    private const int DropDamage = 5;
+    private const int DropDamage = 8;
     private const float DropRadius = 0.11f;
 
     public static void AddSalivaPools(this Node root)

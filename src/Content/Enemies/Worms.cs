@@ -109,7 +109,6 @@ public static class Worms
             {
                 startHealth = 20,
                 speed = -1.5f,
-                distance = 0.7f,
                 wormMove = onCeiling,
                 checkEndWay = false,
                 _skeAnim = rig,

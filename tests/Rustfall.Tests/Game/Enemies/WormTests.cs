@@ -29,7 +29,6 @@ public class WormTests
             Assert.Equal(5, Drops.Count(drop => !drop.stBelow));
             game.RunUntil(() => Drops.Count == 0);
         }
-        Assert.True(game.HealthLost > 0);
         Assert.Equal(1, StateControl.numberEnemyOnScenes);
     }
 
@@ -47,14 +46,17 @@ public class WormTests
     }
 
     [Fact]
-    public void A_drop_that_misses_the_stage_is_taken_back()
+    public void A_drop_hurts_once_and_one_that_misses_the_stage_is_taken_back()
     {
         var game = TestGame.OnFlatGround();
-        var drop = PoolSavila.Release(PoolSavila.Instance.salivaBulletMini, new Vector2(200, 0));
+        var pool = PoolSavila.Instance.salivaBulletMini;
+        var drop = PoolSavila.Release(pool, new Vector2(0, 1)).Get<SalivaBullet>();
+        PoolSavila.Release(pool, new Vector2(200, 0));
 
         game.Run(11);
 
-        Assert.False(drop.IsActive);
+        Assert.Equal(drop.damage, game.HealthLost);
+        Assert.Empty(Drops);
     }
 
     [Fact]
