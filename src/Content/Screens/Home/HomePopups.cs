@@ -21,7 +21,7 @@ internal static class HomePopups
             PopupManager.QuitTween,
             "QUIT GAME",
             "warning",
-            "Leave Rustfall? Your progress is saved."
+            "Leave Rustfall?\nYour progress is saved."
         );
         quit.AddAnswers(popups.NoQuitGame, "QUIT", popups.YesQuitGame, ButtonLook.Red);
         popups.popupQuitGame = quit.Node.Parent!;

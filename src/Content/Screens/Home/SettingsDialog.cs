@@ -28,6 +28,10 @@ internal static class SettingsDialog
         question.AddAnswers(() => confirm.Active = false, "ERASE", screen.ClearData, ButtonLook.Red);
         question.Node.Parent!.Active = true;
 
+        // The answers swap sides, or a double click on the button under them would erase everything.
+        foreach (var answer in confirm.AllInTree<Button>())
+            answer.Node.LocalX *= -1;
+
         var row = dialog.AddImage("ui/kit/row", 0, 98, SettingsRows.Width, 86).Node;
         row.AddIcon("trash", -230, 0, 42);
         row.AddText("START OVER", -198, 0, 200, Lettering.Title(24, Align.Left));

@@ -34,7 +34,8 @@ internal static class StageMap
         AddBonus(map, screen);
         pages.PageChanged += _ =>
         {
-            if (map.Alpha == 1)
+            // Not for the page that the scene opens on.
+            if (map.Alpha > 0)
                 Sounds.Play("btnMapSwipe");
         };
     }

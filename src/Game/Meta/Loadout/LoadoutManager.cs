@@ -23,7 +23,9 @@ public sealed partial class LoadoutManager : Component
     public void OpenLoadout()
     {
         loadout.Open(LoadoutTween);
-        if (GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL)
+        if (GameContext.isTryRoom || GameContext.isSceneIntro)
+            textLevel.Text = Scene.Name;
+        else if (GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL)
             textLevel.Text = "Stage " + GameContext.StageLabel(GameContext.currentLevel);
         ShowGuns();
 

@@ -58,7 +58,7 @@ public sealed partial class PopupManager : Component
     {
         Action? back = currentPopup switch
         {
-            Popup.None => ShowPopupQuitGame,
+            Popup.None => isShowPopupQuitGame ? NoQuitGame : ShowPopupQuitGame,
             Popup.Shop => HidePopup,
             Popup.Feedback => ClosePoupFeedback,
             Popup.UpgradeTutorial => HidePopupTutorial,

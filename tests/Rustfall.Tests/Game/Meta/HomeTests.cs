@@ -99,7 +99,10 @@ public class HomeTests
         game.ClickAll("INVENTORY", "Upgrade damage", "SPECIAL GUNS", "Upgrade ammo");
         game.ClickAll("CHARACTERS", "Upgrade health", "Upgrade skill", "Back", "HARD", "2-4", "Back", "HELL");
 
-        game.ClickAll("Settings", "CLEAR DATA", "CANCEL", "CLEAR DATA");
+        game.ClickAll("Settings", "CLEAR DATA");
+        game.Run(0.2f);
+        game.Tap(Key.MouseLeft);
+        game.Click("CLEAR DATA");
         game.Tap(Key.Escape);
         game.Run(1);
         Assert.False(game.CanClick("ERASE"));

@@ -22,7 +22,7 @@ internal static class CharacterTab
         var figures = well.AddSliding(UpgradeUIManager.CharacterDetailTween, -60);
         figures.AddImage("ui/home/pedestal", -62, 202).Node.Scaled(0.72f);
         figures.AddImage("ui/home/pedestal", 150, 216).Node.Scaled(0.36f);
-        ui.textCharacterName = well.AddText("", 212, -214, 150, Lettering.Title(42, Align.Right).Inked());
+        ui.textCharacterName = well.AddText("", 212, -224, 150, Lettering.Title(36, Align.Right).Inked());
 
         ui.characters = [.. Cast.Select(hero => AddCharacter(list, figures, ui, hero))];
         ui.btnCharacterGordon = list.Children[1].Get<Button>();
