@@ -56,7 +56,7 @@ public static partial class Heroes
 
     private static PlayerController Body(Rig rig, PlayerController.Character character, string skillSound)
     {
-        var node = new Node(character.ToString()).AtDepth(Depths.Player);
+        var node = new Node(character.ToString()).Tagged(Tags.Player).AtDepth(Depths.Player);
         node.Add(
             new CharacterMover
             {

@@ -54,7 +54,10 @@ public static class StageScreen
 
         var popups = root.AddCanvas("Popups", CanvasOrders.Popups);
         game.panelUnlockGun = UnlockGunPopup.AddTo(popups);
-        CoinGemPanel.AddTo(popups, controllers.Add(new MiniShopUIManager()));
+        var shop = controllers.Add(new MiniShopUIManager());
+        CoinGemPanel.AddTo(popups, shop);
+        FieldShop.AddTo(popups, shop);
+        controllers.Add(new MiniShopManager { arrItemPowerUp = [.. Pickups.SpecialLetters.Select(Pickups.AmmoOf)] });
         LoadoutScreen.AddToStage(root, game.LoadSceneHome);
         return game;
     }

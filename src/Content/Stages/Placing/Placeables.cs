@@ -28,6 +28,18 @@ public static class Placeables
         ["supply-crate"] = new(placed => Crates.Supply(placed.Whole("price", Crates.RecoveryPrice)), "price"),
 
         // Traps and moving ground
+        ["mine"] = new(Hazards.Mine),
+        ["timed-mine"] = new(Hazards.TimedMine),
+        ["clamp"] = new(Hazards.Clamp),
+        ["spikes"] = new(placed => Hazards.Spikes(placed.Flag("crystal")), "crystal"),
+        ["saw"] = new(Hazards.Saw, "by", "speed"),
+        ["laser"] = new(Hazards.Laser, "tall", "angle", "on", "off", "wait"),
+        ["crumbling"] = new(
+            placed => LooseGround.Crumbling(placed.Number("holds", LooseGround.CrumbleSeconds)),
+            "holds"
+        ),
+        ["stone"] = new(LooseGround.Stone, "by", "speed"),
+        ["barrier"] = new(LooseGround.Barrier),
 
         // Enemies that wait in the stage
         ["burrow-worm"] = new(placed => Worms.BurrowWorm(placed.Flag("travels")), "travels"),

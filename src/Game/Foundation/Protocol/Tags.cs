@@ -3,6 +3,9 @@ namespace Rustfall.Game;
 /// <summary>What a collider is to whoever touches it.</summary>
 public static class Tags
 {
+    /// <summary>The player's body.</summary>
+    public const string Player = "Player";
+
     /// <summary>The player's hurt box.</summary>
     public const string HealPlayer = "HealPlayer";
     public const string Enemy = "Enemy";

@@ -7,6 +7,7 @@ public sealed partial class GameScreenManager
     private const float DeathSlowSeconds = 2;
     private const float ReviveImmunitySeconds = 3;
     private const float ReviveEffectHeight = 0.5f;
+    private const float BonusItemHeight = 4;
 
     public Node effectRevive = null!;
     public Button btnCoinsRevive = null!;
@@ -67,6 +68,16 @@ public sealed partial class GameScreenManager
         else
             playerMovement.SetPlayerIdle();
         GameContext.isPlayAnimDie = false;
+        if (isReviveGem)
+            DropBonusItem();
+    }
+
+    private void DropBonusItem()
+    {
+        // After a fall it would drop into the pit.
+        var player = GameContext.isTriggerAbyss ? StateControl.current.posPlayerReborn : playerTransform.Position;
+        MiniShopManager.current.positionSpawItem = player + new Vector2(0, BonusItemHeight);
+        MiniShopManager.current.SpawRandomItemGun();
     }
 
     private void EndSlowMotion()

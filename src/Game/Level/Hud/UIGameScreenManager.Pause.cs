@@ -18,6 +18,10 @@ public sealed partial class UIGameScreenManager
     {
         if (GameContext.isPause || GameContext.playerDie || GameContext.isMissionComplete || GSM.IsLeaving)
             return;
+
+        // The countdown after the shop runs on a frozen game that no longer counts as paused.
+        if (textNumberReady.Node.Active)
+            return;
         RequestInterstitial();
         GSM.SaveBullet();
         GameContext.isPause = pauseIsOpen = true;

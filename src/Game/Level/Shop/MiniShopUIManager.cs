@@ -31,6 +31,7 @@ public sealed partial class MiniShopUIManager : Component
             return;
 
         UIGameScreenManager.current.DropDialogPause();
+        GameScreenManager.current.OnJoystickFireTouchUp();
         GameScreenManager.current.SaveBullet();
         foreach (var gun in arrGuns)
             gun.Read();

@@ -66,7 +66,11 @@ public sealed partial class LoadoutManager
         if (left < 0)
         {
             Notification.Instance.ShowMessenger(Language.DONT_HAVE_ENOUGH_GEM);
-            if (GameContext.isGameScreen)
+            if (GameContext.isGameScreen && MiniShopUIManager.current.IsOpen)
+            {
+                MiniShopUIManager.current.HidePanelItemSupport2();
+            }
+            else if (GameContext.isGameScreen)
             {
                 MiniShopUIManager.current.ShowPanelShopCoinGem();
                 MiniShopUIManager.current.ShowMiniShopGem();

@@ -34,25 +34,27 @@ internal static class SupplyShop
                 )
             );
             tabs.AddCounter(supply.Icon, 220 + page * 124, -4, 112).Follow(supply.StockKey);
-            foreach (var (tier, (size, gems)) in LoadoutManager.Bundles.Index())
-                AddBundle(
-                    pages.Content.Child("Bundle", page * PageWidth + (tier - 1.5f) * 205),
-                    loadout,
-                    supply,
-                    tier,
-                    size,
-                    gems
-                );
+            AddBundles(pages.Content.Child(supply.Title, page * PageWidth), supply, Confirm);
         }
 
         loadout.fade = screen.AddShade(0.6f).Node.Hidden();
         var question = loadout.textConfirm = screen.AddQuestion(LoadoutManager.ConfirmTween, "PURCHASE", "gems", "");
         loadout.btnOKBuyItem = question.AddAnswers(loadout.HidePanelConfirmBuyItem, "BUY", loadout.OKBuyItemSupport);
         loadout.panelConfirmBuyItem = question.Node.Parent!;
+
+        void Confirm(string text, Action buy) => loadout.ShowPanleConfirmBuyItem(text, loadout.OKBuyItemSupport + buy);
     }
 
-    private static void AddBundle(Node card, LoadoutManager loadout, Supply supply, int tier, int size, int gems)
+    /// <summary>A row of cards. A click hands the question and the purchase to <paramref name="confirm"/>.</summary>
+    public static void AddBundles(Node page, Supply supply, Action<string, Action> confirm)
     {
+        for (var tier = 0; tier < LoadoutManager.Bundles.Count; tier++)
+            AddBundle(page.Child("Bundle", (tier - 1.5f) * 205), supply, tier, confirm);
+    }
+
+    private static void AddBundle(Node card, Supply supply, int tier, Action<string, Action> confirm)
+    {
+        var (size, gems) = LoadoutManager.Bundles[tier];
         var best = tier == LoadoutManager.Bundles.Count - 1;
         card.AddImage(best ? "ui/kit/rowGold" : "ui/kit/row", 0, 0, 194, 304);
         card.AddShowcaseLight(0, -62, 0.3f + tier * 0.04f);
@@ -67,16 +69,14 @@ internal static class SupplyShop
         var goods = size == 1 ? supply.Icon : supply.Icon + "s";
         card.AddPriceButton($"{size} {goods}", "gem", 0, 108, 160, Ask, ButtonLook.Amber).Caption().Text = $"{gems}";
 
-        void Ask() =>
-            loadout.ShowPanleConfirmBuyItem($"Buy {size} {goods} for <color=#4df3ff>{gems}</color> gems?", Buy);
+        void Ask() => confirm($"Buy {size} {goods} for <color=#4df3ff>{gems}</color> gems?", Buy);
 
         void Buy()
         {
-            loadout.OKBuyItemSupport();
             if (supply.Item == LoadoutManager.Item.HP)
-                loadout.BuyHP(size);
+                LoadoutManager.current.BuyHP(size);
             else
-                loadout.BuyGrenade(size);
+                LoadoutManager.current.BuyGrenade(size);
         }
     }
 }
