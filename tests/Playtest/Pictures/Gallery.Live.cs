@@ -6,12 +6,7 @@ public static partial class Gallery
     /// <summary>At home with something to claim everywhere, some seconds after pressing these buttons.</summary>
     private static void Rewards(float seconds, params string[] buttons)
     {
-        var game = TestGame.InScene(SceneNames.Splash);
-        Prefs.SetString(PlayerPrefContext.INTRO_GAME, "intro");
-        DailyMissionManager.current.UnlockAt(GameContext.MAX_LEVEL);
-        Scene.Load(SceneNames.Home);
-        game.Run(1);
-
+        var game = TestGame.InHome((PlayerPrefContext.NORMAL_MAX_LEVEL, 5));
         GameContext.totalEnemyDieInStage = 120;
         for (var kill = 0; kill < GameContext.totalEnemyDieInStage; kill++)
             AchievementManager.current.AddKill();

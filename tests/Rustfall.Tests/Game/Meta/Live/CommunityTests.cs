@@ -8,6 +8,7 @@ public class CommunityTests
     public void Sharing_on_a_later_visit_asks_through_the_card_pays_once_and_then_waits()
     {
         var game = AtHome();
+        game.ReturnHome();
         game.Click("COMMUNITY");
         game.Click("Share the game");
         game.Run(0.5f);
@@ -78,10 +79,10 @@ public class CommunityTests
         game.Click("1 friend");
         game.Click("5 friends");
         game.Click("10 friends");
-        Assert.Equal("You need more friend", LastToast);
+        Assert.Equal("You need more friend", game.Toast);
         CommunityManager.current.ClaimReward(CommunityManager.CommunityAction.Friend_5);
 
-        Assert.Equal("You already get reward", LastToast);
+        Assert.Equal("You already get reward", game.Toast);
         Assert.Equal((6000, 0), Balance);
     }
 
@@ -95,8 +96,8 @@ public class CommunityTests
         Assert.Equal(quits, App.WantsToQuit);
 
         game.Restart();
-        game.Visit(SceneNames.Splash);
-        game.Run(1);
+        Scene.Load(SceneNames.Splash);
+        game.Run(2);
 
         Assert.Equal(stored, Prefs.GetInt("PA#1", absent: -1));
         Assert.True(Ads.Service.WasConsentSet);

@@ -67,7 +67,7 @@ public class DailyMissionTests
 
         game.Click("DAILY MISSION");
 
-        Assert.Equal("Daily Mission: Clear level 1-5 Normal to unlock", LastToast);
+        Assert.Equal("Daily Mission: Clear level 1-5 Normal to unlock", game.Toast);
         Assert.False(HomeScreenManager.current.dailyMission.Active);
     }
 
@@ -79,7 +79,7 @@ public class DailyMissionTests
         GameContext.countNumberUpgradeGun = 1;
         game.Click("DAILY MISSION");
         game.Click("Claim mission 1");
-        Assert.Equal("+250Coin", LastToast);
+        Assert.Equal("+250Coin", game.Toast);
         game.Tap(Key.Escape);
 
         game.Now = game.Now.AddDays(1);

@@ -18,7 +18,7 @@ public class EightDaysTests
             game.CollectDailyGift();
             game.ComeBack(day, hour: 20);
             game.CollectDailyGift();
-            Assert.Equal("Today's gift already received", LastToast);
+            Assert.Equal("Today's gift already received", game.Toast);
         }
         Assert.Equal(1, Prefs.GetInt(PlayerPrefContext.CHAR_GORDON_UNLOCK));
         Assert.Equal((300 + 500 + 800 + 1500, 5 + 10), Balance);

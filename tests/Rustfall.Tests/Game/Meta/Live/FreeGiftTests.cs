@@ -23,10 +23,10 @@ public class FreeGiftTests
         Assert.Equal(shown == "+2000" ? (2000, 0) : (0, 50), Balance);
 
         game.Restart(TimeSpan.FromSeconds(100));
-        game.Visit(SceneNames.Home);
+        game.ReturnHome();
         Assert.StartsWith("3:1", FreeGifManager.current.textTime.Text);
         game.Click("FREE GIFT");
-        Assert.Equal("Video rewards will be available every 5 minutes.", LastToast);
+        Assert.Equal("Video rewards will be available every 5 minutes.", game.Toast);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class FreeGiftTests
         game.ComeBack(day: 1, hour: 12.9);
         game.Click("FREE GIFT");
         Assert.Equal("Max", FreeGifManager.current.textTime.Text);
-        Assert.Equal("You reached the video reward limit today. (5/5)", LastToast);
+        Assert.Equal("You reached the video reward limit today. (5/5)", game.Toast);
 
         game.ComeBack(day: 1, hour: 13.1);
         Assert.StartsWith("+", FreeGifManager.current.textTime.Text);

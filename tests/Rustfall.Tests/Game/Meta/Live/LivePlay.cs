@@ -5,33 +5,17 @@ internal static class LivePlay
 {
     public static (int Coins, int Gems) Balance => (CacheGame.GetTotalCoins(), CacheGame.GetTotalGems());
 
-    public static string LastToast => Notification.Instance.lblNotification.Text;
-
     public static T The<T>()
         where T : Component => Scene.FindAll<T>().Single();
 
     /// <summary>A player past the intro stage, at home at noon on 5 March.</summary>
-    public static TestGame AtHome(int maxLevel = 1, int seed = 1)
-    {
-        var game = TestGame.InScene(SceneNames.Splash, seed);
-        Prefs.SetString(PlayerPrefContext.INTRO_GAME, "intro");
-        game.Visit(SceneNames.Home);
-        Prefs.SetInt(PlayerPrefContext.NORMAL_MAX_LEVEL, maxLevel);
-        game.Visit(SceneNames.Home);
-        return game;
-    }
-
-    public static void Visit(this TestGame game, string scene)
-    {
-        Scene.Load(scene);
-        game.Run(1);
-    }
+    public static TestGame AtHome(int maxLevel = 1) => TestGame.InHome((PlayerPrefContext.NORMAL_MAX_LEVEL, maxLevel));
 
     /// <summary>Quits, and is back at home that many days after 5 March, at that hour.</summary>
     public static void ComeBack(this TestGame game, int day, double hour)
     {
         game.Restart(new DateTime(2027, 3, 5).AddDays(day).AddHours(hour) - game.Now);
-        game.Visit(SceneNames.Home);
+        game.ReturnHome();
     }
 
     public static void CollectDailyGift(this TestGame game)

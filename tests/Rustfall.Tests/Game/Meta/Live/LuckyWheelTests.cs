@@ -31,7 +31,7 @@ public class LuckyWheelTests
             Wheel.GemToSpin();
             Wheel.VideoAdsToSpin();
             game.Tap(Key.Escape);
-            Assert.Equal("Wait for end round", LastToast);
+            Assert.Equal("Wait for end round", game.Toast);
             game.Run(7);
 
             var prize = Scene.FindAll<LuckyWheelItemReward>().MinBy(slot => slot.imgItem.Middle.Y)!;
@@ -83,7 +83,7 @@ public class LuckyWheelTests
 
         CacheGame.SaveGem(9);
         game.Click("Gem spin");
-        Assert.Equal("Not Enough Gems", LastToast);
+        Assert.Equal("Not Enough Gems", game.Toast);
 
         game.ComeBack(day: 0, hour: 12.35);
         Assert.True(LuckyWheelManager.isFreeSpin && WarningManager.current.warningLuckyWheel.Active);
