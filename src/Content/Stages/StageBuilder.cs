@@ -38,6 +38,9 @@ public sealed partial class StageBuilder
     public GameScreenManager Screen { get; }
     public StateControl Waves { get; }
 
+    /// <summary>The canvas with the controls and the status, but not the dialogs.</summary>
+    public Node Hud => Screen.effectHurt.Parent!;
+
     public static void Build(Node root, StageFile file) => _ = new StageBuilder(root, file);
 
     /// <summary>An unseen trigger over an area around its node.</summary>

@@ -1,0 +1,27 @@
+namespace Rustfall.Game;
+
+/// <summary>Starts the cave king, and from then on keeps sending carriers with ammo.</summary>
+public sealed class CheckStartBoss : BossStarter
+{
+    private static readonly string[] Cargoes = ["C", "S", "F"];
+
+    public float timeRate = 2;
+    public float timeStart = 2;
+    public required Func<Node> drome;
+    public required Node posDrome;
+
+    private bool checkspaw;
+    private float timeFire;
+
+    public void SetSpaw() => checkspaw = true;
+
+    protected override void OnBossStarted() => After(timeStart, SetSpaw);
+
+    protected override void OnFrame()
+    {
+        if (!checkspaw || Time.Now <= timeFire)
+            return;
+        timeFire = Time.Now + timeRate;
+        Scene.Add(drome(), posDrome.Position).Get<DromeItem>().itemBullet = Dice.Rules.Pick(Cargoes);
+    }
+}
