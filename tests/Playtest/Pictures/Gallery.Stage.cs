@@ -28,6 +28,14 @@ public static partial class Gallery
         game.Run(0.5f);
     }
 
+    private static void OpenShop(TestGame game)
+    {
+        Prefs.SetInt(PlayerPrefContext.GUN_S_UNLOCK, 1);
+        var crate = game.Place(Crates.Supply(), x: 4);
+        game.Tick();
+        crate.TakeDamage(1000);
+    }
+
     /// <summary>Brings a dialog up, clicks through it and waits.</summary>
     private static void StageDialog(Action<TestGame>? open, float seconds, params string[] clicks)
     {

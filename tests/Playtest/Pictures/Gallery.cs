@@ -51,6 +51,8 @@ public static partial class Gallery
         ("stage-countdown", () => StageDialog(null, 1.8f, "Pause", "BUTTONS", "RESUME")),
         ("stage-revive", () => StageDialog(game => game.Die(), 1)),
         ("stage-gems", () => StageDialog(game => game.Die(), 1, "GEMS")),
+        ("stage-shop", () => StageDialog(OpenShop, 1)),
+        ("stage-supplies", () => StageDialog(OpenShop, 1, "More grenades")),
         ("stage-video", () => StageDialog(game => game.Die(), 1, "FREE")),
         ("stage-defeat", () => StageDialog(game => game.Die(), 5, "NO THANKS")),
         ("stage-new-gun", () => StageDialog(game => game.Win(), 1)),
