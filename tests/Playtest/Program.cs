@@ -5,6 +5,13 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("gallery", "DIR [--only TEXT]", "saves a picture of every screen and a sheet of every rig", Gallery.Run),
+        new(
+            "stage",
+            "N [--difficulty normal|hard|hell] [--character 1|2] [--seed S] [--shots DIR] [--mortal] [--trace]",
+            "has the bot play a stage (0 is the intro), with health topped up unless it is mortal",
+            StageCommands.One
+        ),
+        new("stages", "[the same options]", "has the bot play every stage on every difficulty", StageCommands.All),
     ];
 
     private static int Main(string[] args)

@@ -1,0 +1,27 @@
+namespace Rustfall.Playtest;
+
+/// <summary>Tells whether play is getting anywhere: new ground, a kill or a new way.</summary>
+public sealed class Headway
+{
+    private const float CellSize = 2;
+
+    private readonly HashSet<(int, int)> visited = [];
+    private (int Kills, int Way) score;
+    private float gainedAt = Time.Now;
+    private float busyAt = Time.Now;
+
+    /// <summary>Seconds since the last gain.</summary>
+    public float StalledSeconds => Time.Now - gainedAt;
+
+    /// <summary>Seconds since the last gain or clear shot.</summary>
+    public float IdleSeconds => Time.Now - busyAt;
+
+    public void Note(Vector2 feet, bool isHitting)
+    {
+        var now = (GameContext.totalEnemyDieInStage, StateControl.current.currentWay);
+        if (visited.Add(((int)(feet.X / CellSize), (int)(feet.Y / CellSize))) || now != score)
+            (score, gainedAt, busyAt) = (now, Time.Now, Time.Now);
+        if (isHitting)
+            busyAt = Time.Now;
+    }
+}

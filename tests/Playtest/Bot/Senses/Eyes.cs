@@ -1,0 +1,102 @@
+namespace Rustfall.Playtest;
+
+/// <summary>Watches the colliders in and around the view. Like a person, it needs a moment to notice a new one.</summary>
+public sealed class Eyes
+{
+    private const float ReactionSeconds = 0.2f;
+    private const float BeamSearchSeconds = 0.5f;
+
+    /// <summary>A danger box this large both ways is how an enemy senses the player, not a weapon.</summary>
+    private const float SensorSize = 5;
+
+    private static readonly LayerMask Footings = Layers.Ground | Layers.OneWay | Layers.Boundary;
+    private static readonly LayerMask Watched = Footings | Layers.Danger | Layers.EnemyHurt | LayerMask.Default;
+
+    private readonly List<Collider> found = [];
+    private Dictionary<Component, Sighting> known = [];
+    private Dictionary<Component, Sighting> before = [];
+    private LaserBeam[] beams = [];
+    private float beamsFoundAt = float.MinValue;
+
+    public List<Sighting> Ground { get; } = [];
+
+    /// <summary>What has been noticed in the view.</summary>
+    public List<Sighting> Seen { get; } = [];
+
+    /// <summary>Danger boxes that are resting, and may come on again where they are.</summary>
+    public List<Sighting> Dormant { get; } = [];
+
+    public List<Sighting> FoesOutOfView { get; } = [];
+
+    public static Role RoleOf(Collider collider)
+    {
+        var node = collider.Node;
+        if (Footings.Has(collider.Layer))
+            return Role.Footing;
+        if (Layers.Danger.Has(collider.Layer))
+            return collider.Bounds.Size is { X: > SensorSize, Y: > SensorSize } && collider.Size.Y > SensorSize
+                ? Role.None
+                : Role.Danger;
+        if (!Layers.EnemyHurt.Has(collider.Layer))
+            return node.Find<Pickup>() != null ? Role.Pickup : Role.None;
+        if (node.Find<Shield>() != null)
+            return Role.Shield;
+        if (node.Find<ItemSupport>() != null)
+            return Role.None;
+        return node.Find<BoxWood>() != null || node.Find<DromeItem>() != null ? Role.Crate : Role.Foe;
+    }
+
+    public void Look()
+    {
+        (known, before) = (before, known);
+        known.Clear();
+        Ground.Clear();
+        Seen.Clear();
+        Dormant.Clear();
+        FoesOutOfView.Clear();
+
+        var view = View.Bounds;
+        foreach (var collider in Collisions.OverlapBox(view.Grown(view.Size.X), Watched, found))
+            Note(collider, Outline.Of(collider), view);
+        if (Time.Now - beamsFoundAt > BeamSearchSeconds)
+            (beams, beamsFoundAt) = ([.. Scene.FindAll<LaserBeam>()], Time.Now);
+        foreach (var beam in beams)
+        {
+            if (beam is { IsLive: true, IsOn: true })
+                Note(beam, Outline.Of(beam), view);
+        }
+
+        foreach (var (thing, sighting) in before)
+        {
+            if (sighting is { Role: Role.Danger, IsLive: false, Node.IsActive: true } && thing is Collider resting)
+            {
+                sighting.Update(Outline.Of(resting));
+                Dormant.Add(known[thing] = sighting);
+            }
+        }
+    }
+
+    private void Note(Component thing, Outline outline, Box view)
+    {
+        if (before.TryGetValue(thing, out var sighting))
+            sighting.Update(outline);
+        else
+            sighting = new Sighting(thing, thing is Collider collider ? RoleOf(collider) : Role.Danger, outline);
+        known[thing] = sighting;
+
+        if (sighting.Role == Role.Footing)
+        {
+            Ground.Add(sighting);
+        }
+        else if (outline.GapTo(view.Centre, view.Size / 2) < 0)
+        {
+            sighting.Age += Beat.Seconds;
+            if (sighting.Age > ReactionSeconds && sighting.Role != Role.None)
+                Seen.Add(sighting);
+        }
+        else if (sighting.Role == Role.Foe)
+        {
+            FoesOutOfView.Add(sighting);
+        }
+    }
+}

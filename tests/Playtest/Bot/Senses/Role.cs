@@ -1,0 +1,17 @@
+namespace Rustfall.Playtest;
+
+/// <summary>What a thing in the stage is to the bot.</summary>
+public enum Role
+{
+    None,
+    Footing,
+
+    /// <summary>Hurts to touch.</summary>
+    Danger,
+    Foe,
+    Shield,
+
+    /// <summary>Harmless, and worth shooting open.</summary>
+    Crate,
+    Pickup,
+}

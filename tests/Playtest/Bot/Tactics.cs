@@ -1,0 +1,133 @@
+namespace Rustfall.Playtest;
+
+/// <summary>Decides what to go after: an enemy, something to pick up, the next fight or the exit.</summary>
+public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
+{
+    /// <summary>Seconds spent on something that the stage does not ask for, before moving on.</summary>
+    private const float FoePatience = 8;
+    private const float LootPatience = 3;
+    private const float LootDistance = 9;
+    private const float HighestGrab = 5.5f;
+    private const float FightingDistance = 5;
+    private const float NoShotCost = 2.5f;
+
+    /// <summary>Enemies come in at the edges of the view, and a scrolling one pushes.</summary>
+    private const float EdgeRoom = 3;
+
+    // In the order in which the stage made them, which is the order in which they are met.
+    private readonly Collider[] gates =
+    [
+        .. Scene
+            .Root.AllInTree<Collider>()
+            .Where(zone => zone.Tag == CheckPoint.TAG_CHECK_SPAW_ENEMY || zone.Node.Find<CameraLock>() != null),
+    ];
+    private readonly Collider[] exits =
+    [
+        .. Scene.Root.AllInTree<Collider>().Where(zone => zone.Tag == Tags.MissionComplete),
+    ];
+    private Sighting? quarry;
+
+    public Goal Choose()
+    {
+        var goal = Pick();
+        quarry = goal.Quarry;
+        return goal;
+    }
+
+    private static Goal Reach(string name, Box zone) =>
+        new(
+            name,
+            zone.Centre,
+            at =>
+                MathF.Abs(at.X - zone.Centre.X) <= MathF.Max(zone.Size.X / 2, 0.3f)
+                && at.Y > zone.Min.Y - 0.4f
+                && at.Y < zone.Max.Y
+                    ? 0
+                    : Routes.NoRoute
+        );
+
+    private static Goal Approach(string name, Vector2 place) =>
+        new(name, place, at => MathF.Max(0, Vector2.Distance(at, place) - 1));
+
+    private Goal Pick()
+    {
+        var held = StageCamera.current.Held;
+        var exit = Array.Find(exits, zone => zone.IsLive && (held?.Spans(zone.Node.X) ?? true));
+        var mustFight = exit == null && (held != null || StateControl.numberEnemyOnScenes > 0);
+
+        if (Nearest(eyes.Seen, Role.Foe, mustFight ? float.MaxValue : FoePatience) is { } foe)
+            return Attack(foe);
+        if (
+            Nearest(eyes.Seen, Role.Pickup, LootPatience) is { } pickup
+            && Vector2.Distance(pickup.Centre, hero.Position) < LootDistance
+        )
+            return Fetch(pickup);
+        if (Nearest(eyes.Seen, Role.Crate, LootPatience) is { } crate)
+            return Attack(crate);
+        if (exit != null)
+            return Reach("the exit", exit.Bounds);
+        if (held is { } arena)
+        {
+            return
+                Nearest(eyes.FoesOutOfView.Where(thing => arena.Spans(thing.Centre.X)), Role.Foe, float.MaxValue)
+                    is { } hidden
+                ? Approach(
+                    $"{hidden.Node} out of view",
+                    hidden.Centre with
+                    {
+                        Y = MathF.Min(hidden.Centre.Y, arena.Floor),
+                    }
+                )
+                : Approach("the middle of the fight", new Vector2(arena.Middle, arena.Floor));
+        }
+        return Array.Find(gates, zone => zone.IsLive) is { } gate
+            ? Reach("the next marker", gate.Bounds)
+            : Approach("the closed exit", exits[0].Node.Position);
+    }
+
+    private Sighting? Nearest(IEnumerable<Sighting> things, Role role, float patience) =>
+        things
+            .Where(thing => thing.Role == role && thing.Attention < patience)
+            .MinBy(thing =>
+                Vector2.Distance(thing.Centre, hero.Position)
+                + (thing == quarry ? -1.5f : 0)
+                + (thing.Attention > 3 * FoePatience ? 3 : 0)
+            );
+
+    private static Goal Fetch(Sighting pickup)
+    {
+        var place = pickup.Centre;
+        return new(
+            pickup.Node.Name,
+            place,
+            at =>
+                place.Y - at.Y is > -0.5f and < HighestGrab && MathF.Abs(at.X - place.X) < 3
+                    ? MathF.Abs(at.X - place.X) / 2 + MathF.Max(0, place.Y - at.Y - Puppet.Height) / 2
+                    : Routes.NoRoute,
+            pickup
+        );
+    }
+
+    private Goal Attack(Sighting target)
+    {
+        var view = View.Bounds;
+        var ideal = MathF.Min(FightingDistance, Sights.Reach - 1.5f);
+        return new(target.Node.Name, target.Centre, CostOfStaying, target);
+
+        float CostOfStaying(Vector2 at)
+        {
+            if (!view.Contains(at))
+                return Routes.NoRoute;
+            var gap = target.Outline.GapTo(at + Vector2.UnitY, Vector2.Zero);
+            var fromEdge = MathF.Min(at.X - view.Min.X, view.Max.X - at.X);
+            return MathF.Max(0, MathF.Abs(gap - ideal) - 1.2f) * 0.35f
+                + MathF.Max(0, EdgeRoom - fromEdge) * 0.5f
+                + sights.Find(at, target) switch
+                {
+                    null => NoShotCost,
+                    { Lying: true } => 0.2f,
+                    _ => 0,
+                };
+        }
+    }
+}

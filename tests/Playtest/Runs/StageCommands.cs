@@ -1,0 +1,80 @@
+namespace Rustfall.Playtest;
+
+/// <summary>The commands that have the bot play single stages.</summary>
+public static class StageCommands
+{
+    private const float SecondsPerShot = 3;
+
+    private static readonly (string Name, int Id)[] Difficulties =
+    [
+        ("normal", GameContext.NORMAL),
+        ("hard", GameContext.HARD),
+        ("hell", GameContext.HELL),
+    ];
+
+    public static int One(Arguments arguments)
+    {
+        var word = arguments.Word(0, "the stage");
+        var number = Existing().FirstOrDefault(stage => word == $"{stage}" || word == Stages.FileOf(stage), -1);
+        if (number < 0)
+            throw new UsageException($"there is no stage {word}");
+        var difficulty = Chosen(arguments.Text("difficulty") ?? "normal");
+        return Play(number, difficulty, arguments.Whole("character", 1), arguments.Whole("seed", 1), arguments) ? 0 : 1;
+    }
+
+    /// <summary>Unless one is named, the characters take turns.</summary>
+    public static int All(Arguments arguments)
+    {
+        var difficulties = arguments.Text("difficulty") is { } name ? [Chosen(name)] : Difficulties;
+        var (seed, failures) = (arguments.Whole("seed", 1), 0);
+        foreach (var number in Existing())
+        {
+            foreach (var (turn, difficulty) in difficulties.Index())
+            {
+                var character = arguments.Whole("character", 1 + (number + turn + seed) % 2);
+                failures += Play(number, difficulty, character, seed, arguments) ? 0 : 1;
+            }
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<int> Existing() => Enumerable.Range(0, Stages.Last + 1).Where(Stages.Exists);
+
+    private static (string Name, int Id) Chosen(string name) =>
+        Array.Find(Difficulties, known => known.Name == name) is { Name: not null } difficulty
+            ? difficulty
+            : throw new UsageException("--difficulty is normal, hard or hell");
+
+    private static bool Play(int number, (string Name, int Id) difficulty, int character, int seed, Arguments arguments)
+    {
+        if (character is not (GameContext.ID_CHARACTER_MEII or GameContext.ID_CHARACTER_GORDON))
+            throw new UsageException("--character is 1 or 2");
+        var (stage, shots, traces) = (Stages.FileOf(number), arguments.Text("shots"), arguments.Has("trace"));
+        var title = $"stage {stage} {difficulty.Name} character {character} seed {seed}";
+        try
+        {
+            var game = TestGame.InStage(number, difficulty.Id, character, seed);
+            var trace = traces ? new Trace(game) : null;
+            var nextShot = 0f;
+            var result = new StageRun(game) { TopsUpHealth = !arguments.Has("mortal"), Watch = Watch }.Play();
+            if (shots != null)
+                Screenshots.Save(Path.Combine(shots, $"{stage}-end.png"));
+            Console.WriteLine($"{title}: {result}");
+            return result.Failure == null;
+
+            void Watch(Bot bot, float seconds)
+            {
+                trace?.Write(bot, seconds);
+                if (shots == null || seconds < nextShot)
+                    return;
+                Screenshots.Save(Path.Combine(shots, $"{stage}-{nextShot:0000}.png"));
+                nextShot += SecondsPerShot;
+            }
+        }
+        catch (Exception thrown)
+        {
+            Console.WriteLine($"{title}: FAILED\n{thrown}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Rustfall.Playtest;
+
+/// <summary>Has the bot play the running stage up to the victory dialog, taking every revive that it is offered.</summary>
+public sealed class StageRun(TestGame game)
+{
+    private const float LongestIdle = 60;
+    private const float LongestStall = 600;
+    private const float LongestRun = 1800;
+
+    private int healthLost;
+    private int falls;
+    private int deaths;
+    private float health;
+    private bool wasFalling;
+    private bool wasDead;
+
+    public bool TopsUpHealth { get; init; } = true;
+
+    /// <summary>Called after every beat, with the seconds played.</summary>
+    public Action<Bot, float>? Watch { get; init; }
+
+    private static UIGameScreenManager Hud => UIGameScreenManager.current;
+
+    public StageResult Play()
+    {
+        var (bot, started, others) = (new Bot(), Time.RealNow, game.AfterTick);
+        health = game.PlayerHealth.healPlayer;
+        game.AfterTick += Tally;
+
+        string? failure = null;
+        while (!Hud.dialogVictory.Node.Active && failure == null)
+        {
+            bot.Act();
+            game.Tick(Beat.Ticks);
+            if (GameContext.playerDie)
+                Revive();
+            Watch?.Invoke(bot, Time.RealNow - started);
+            failure =
+                Hud.dialogDefeat.Node.Active ? "defeated"
+                : bot.Headway.IdleSeconds > LongestIdle ? $"stuck: nothing has happened for {LongestIdle} s"
+                : bot.Headway.StalledSeconds > LongestStall ? $"stuck: {LongestStall} s of firing have killed nothing"
+                : Time.RealNow - started > LongestRun ? "stuck: the stage does not end"
+                : null;
+        }
+        bot.LetGo();
+        game.AfterTick = others;
+        return new StageResult(
+            Time.RealNow - started,
+            healthLost,
+            falls,
+            deaths,
+            GameContext.totalEnemyDieInStage,
+            GameScreenManager.current.coinEarned,
+            failure == null ? null : $"  {failure}\n{Situation.Describe(game, bot)}"
+        );
+    }
+
+    private void Revive()
+    {
+        if (Hud.dialogRevive.IsActive && Array.Find(["FREE", "GEMS", "NO THANKS"], game.CanClick) is { } offer)
+            game.Click(offer);
+    }
+
+    private void Tally()
+    {
+        var hero = game.PlayerHealth;
+        healthLost += (int)MathF.Max(0, health - hero.healPlayer);
+        falls += GameContext.isTriggerAbyss && !wasFalling ? 1 : 0;
+        deaths += GameContext.playerDie && !wasDead ? 1 : 0;
+        (wasFalling, wasDead) = (GameContext.isTriggerAbyss, GameContext.playerDie);
+        if (TopsUpHealth && !wasDead)
+            hero.HealDamage((int)hero.totalHeal);
+        health = hero.healPlayer;
+    }
+}
