@@ -13,14 +13,17 @@ internal static class Program
         "Rustfall"
     );
 
-    private static int Main()
+    private static int Main(string[] arguments)
     {
+        if (arguments is not ([] or ["--design"]))
+            return Fail("the only option is --design, which adds the table editor");
+
         var log = new CrashLog(Folder);
         try
         {
             if (!Sdl.OpenDisplay())
                 return Fail("there is no display to open a window on");
-            Play(log);
+            Play(log, design: arguments.Length > 0);
             return 0;
         }
         catch (SaveInUseException error)
@@ -39,7 +42,7 @@ internal static class Program
         }
     }
 
-    private static void Play(CrashLog log)
+    private static void Play(CrashLog log, bool design)
     {
         using var save = new SaveFile(Folder, Report);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
@@ -52,11 +55,12 @@ internal static class Program
             Save = save,
             Audio = speakers,
             Outside = new SystemBrowser(),
-            Log = log.Remember,
+            SaveFolder = Folder,
+            Log = design ? log.Remember + (Action<string>)Console.WriteLine : log.Remember,
         };
 
         // Building the first scene takes about as long as opening the window, so they are done side by side.
-        using var window = new MainWindow(speakers, Task.Run(() => App.Launch(host, Scenes.All)));
+        using var window = new MainWindow(speakers, Task.Run(() => Launch(host, design)));
         try
         {
             window.Run();
@@ -67,6 +71,15 @@ internal static class Program
             Saves.FlushLastWholeFrame();
             throw;
         }
+    }
+
+    private static void Launch(Host host, bool design)
+    {
+        if (design)
+            Rustfall.Game.Tables.SourceFolder = Checkout.FindData();
+        App.Launch(host, Scenes.All);
+        if (design)
+            DesignPanel.Install();
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rustfall.Desktop;
 
 /// <summary>Ticks the launched app as often as real time asks, and shows it.</summary>
@@ -8,6 +10,7 @@ internal sealed class MainWindow : Xna.Game
 
     private readonly Speakers speakers;
     private readonly Task launch;
+    private readonly Stopwatch sincePicture = new();
     private WindowEvents events = null!;
     private Renderer renderer = null!;
     private int ticksSincePicture;
@@ -60,6 +63,9 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         ticksSincePicture = 0;
+        if (sincePicture.IsRunning)
+            Time.PictureDelta = (float)sincePicture.Elapsed.TotalSeconds;
+        sincePicture.Restart();
         renderer.Draw();
     }
 

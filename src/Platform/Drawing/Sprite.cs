@@ -25,6 +25,8 @@ public sealed class Sprite(string name, Sheet sheet, Box box, Box uv, Vector4 sl
     /// <summary>Nine-slice borders in px: left, top, right, bottom.</summary>
     public Vector4 Slice => slice;
 
+    internal AlphaMask Mask => field ??= new AlphaMask(this);
+
     public static implicit operator Sprite(string name) => Named(name);
 
     public static Sprite Named(string name)

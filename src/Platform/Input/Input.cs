@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Rustfall.Platform;
 
 /// <summary>What the player does. A host posts events as they come; each tick takes them in order, so none is lost.</summary>
@@ -11,7 +9,6 @@ public static class Input
     private static readonly Queue<Event> Pending = [];
     private static readonly List<Key> HeldKeys = [];
     private static readonly long[] DownAt = new long[Enum.GetValues<Key>().Length];
-    private static readonly StringBuilder TypedText = new();
 
     private enum Kind
     {
@@ -25,8 +22,8 @@ public static class Input
     /// <summary>In canvas px.</summary>
     public static Vector2 Pointer { get; private set; }
 
-    /// <summary>The characters typed this tick.</summary>
-    public static string Typed => TypedText.ToString();
+    /// <summary>The field being typed in. Nothing else hears the keyboard meanwhile.</summary>
+    internal static TextField? Focus { get; set; }
 
     /// <summary>Oldest first.</summary>
     internal static List<Key> Held => HeldKeys;
@@ -54,6 +51,7 @@ public static class Input
         HeldKeys.Clear();
         Array.Fill(DownAt, -ShortestHold);
         Pointer = -Vector2.One;
+        Focus = null;
     }
 
     internal static void ReleaseAll()
@@ -65,7 +63,6 @@ public static class Input
 
     internal static void Dispatch()
     {
-        TypedText.Clear();
         while (Pending.TryPeek(out var next))
         {
             if (next.Kind == Kind.Up && IsDown(next.Key) && Time.Ticks - DownAt[(int)next.Key] < ShortestHold)
@@ -79,7 +76,11 @@ public static class Input
     {
         switch (happened.Kind)
         {
+            case Kind.Down when Focus != null && happened.Key is not (Key.MouseLeft or Key.MouseRight):
+                Focus.Press(happened.Key);
+                break;
             case Kind.Down when !IsDown(happened.Key):
+                Focus = null;
                 HeldKeys.Add(happened.Key);
                 DownAt[(int)happened.Key] = Time.Ticks;
                 Touch.Down(happened.Key);
@@ -94,7 +95,7 @@ public static class Input
                 Touch.Wheel(happened.Value.Y);
                 break;
             case Kind.Character:
-                TypedText.Append(happened.Character);
+                Focus?.Type(happened.Character);
                 break;
         }
     }

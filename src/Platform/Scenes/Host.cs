@@ -11,5 +11,8 @@ public sealed record Host
     public required ISaveMedium Save { get; init; }
     public required IAudioDevice Audio { get; init; }
     public required IOutside Outside { get; init; }
+
+    /// <summary>Where the save lies, if it is in a folder.</summary>
+    public string? SaveFolder { get; init; }
     public Action<string>? Log { get; init; }
 }

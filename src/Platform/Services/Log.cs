@@ -8,6 +8,9 @@ public static class Log
     public static void Write(string line)
     {
         if (Enabled)
-            App.Host.Log?.Invoke(line);
+            WriteAlways(line);
     }
+
+    /// <summary>For the answer to something that a developer has asked for.</summary>
+    public static void WriteAlways(string line) => App.Host.Log?.Invoke(line);
 }

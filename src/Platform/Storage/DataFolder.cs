@@ -9,8 +9,11 @@ public static class DataFolder
 
     public static bool Has(string file) => File.Exists(PathOf(file));
 
-    public static string ReadText(string file) =>
-        Has(file) ? File.ReadAllText(PathOf(file)) : throw new DataException($"data/{file} does not exist");
+    public static string ReadText(string file) => ReadText(Root, file);
+
+    /// <summary>The same from another copy of the folder.</summary>
+    public static string ReadText(string root, string file) =>
+        Path.Combine(root, file) is var path && File.Exists(path) ? File.ReadAllText(path) : throw new DataException($"data/{file} does not exist");
 
     public static DataValue ReadJson(string file) => DataValue.Parse(ReadText(file), $"data/{file}");
 

@@ -18,13 +18,16 @@ public static class Time
     public static float RealNow => (float)ExactReal;
     public static long Ticks { get; private set; }
 
+    /// <summary>The wall-clock seconds between the host's last two pictures. It varies, so no rule may use it.</summary>
+    public static float PictureDelta { get; set; } = RealDelta;
+
     internal static double Exact { get; private set; }
     internal static double ExactReal => (double)Ticks / TicksPerSecond;
 
     internal static void Reset()
     {
         Scale = 1;
-        Delta = RealDelta;
+        Delta = PictureDelta = RealDelta;
         Exact = Ticks = 0;
     }
 

@@ -27,6 +27,9 @@ public sealed class Image : Widget
     public void ShowAtOwnSize(Sprite sprite) =>
         (Sprite, Size, Pivot) = (sprite, sprite.Box.Size, -sprite.Box.Min / sprite.Box.Size);
 
+    /// <summary>How opaque it is at a point of the canvas. Only right for a plain sprite that fills the rectangle.</summary>
+    public float AlphaAt(Vector2 point) => Sprite?.Mask.At((Node.ToLocal(point) - Rect.Min) / Size) ?? 1;
+
     protected internal override void Draw(in Painter painter)
     {
         if (FillAmount <= 0)

@@ -47,6 +47,7 @@ public static partial class Gallery
         ("popup-gun", () => Popup(popups => popups.ShowPopupGun(GameContext.GUN_L_PLUS))),
         ("popup-character", () => Popup(popups => popups.ShowPopupCharacter(GameContext.ID_CHARACTER_GORDON))),
         ("stage-hud", Hud),
+        ("stage-design", () => StageDialog(_ => DesignPanel.Install(), 0.5f, "Design")),
         ("stage-pause", () => StageDialog(null, 1, "Pause")),
         ("stage-countdown", () => StageDialog(null, 1.8f, "Pause", "BUTTONS", "RESUME")),
         ("stage-revive", () => StageDialog(game => game.Die(), 1)),

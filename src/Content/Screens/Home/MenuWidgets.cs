@@ -76,7 +76,9 @@ public static class MenuWidgets
     {
         var holder = parent.Child("Play corner", 1109, 650);
         holder.AddImage("ui/home/playGlow").Node.Pulsing(0.07f, 0.8f);
-        holder.AddPressable(name, 0, 0, 300, 100, onClick).Sounding().Node.AddImage("ui/home/play");
+        var button = holder.AddPressable(name, 0, 0, 300, 100, onClick).Sounding();
+        button.Face = button.Node.AddImage("ui/home/play");
+        button.Node.Add(new AlphaButton());
         return holder;
     }
 

@@ -10,6 +10,7 @@ public static class CanvasOrders
     public const int Popups = 30;
     public const int Rewards = 35;
     public const int Services = 40;
+    public const int Design = 45;
     public const int Toast = 50;
     public const int Transition = 60;
 }

@@ -2,6 +2,7 @@ namespace Rustfall.Content;
 
 public static class StoryScene
 {
+    private const float CaptionLeft = 64;
     private const float CaptionY = 668;
 
     private static readonly string[] Captions =
@@ -25,7 +26,8 @@ public static class StoryScene
         var second = AddPanel(canvas, "story/comic2");
         second.Node.Hidden();
 
-        var caption = canvas.AddText("", Canvas.Width / 2, CaptionY, 920, Lettering.Body(27).Inked());
+        // Set from the left, so that the letters already typed stay where they are.
+        var caption = canvas.AddText("", CaptionLeft, CaptionY, 1000, Lettering.Body(27, Align.Left).Inked());
         caption.Node.FadeIn(StoryManager.CaptionTweenId, 0.5f);
         caption.Node.SlideIn(StoryManager.CaptionTweenId, 0, 12, 0.5f);
 
@@ -39,6 +41,7 @@ public static class StoryScene
                 arrText = Captions,
             }
         );
+        story.TextShown += caption.Node.Add(new AnimatedTextDisplay { textArea = caption }).DisplayText;
         skip.AddButton("SKIP", 1190, CaptionY, 140, ButtonLook.Amber, story.Skip, height: 56).Keys =
         [
             Key.Enter,

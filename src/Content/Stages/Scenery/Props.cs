@@ -29,7 +29,7 @@ public static class Props
 
         var picture = prop.Child("Picture").WithSprite(sprite, data.Optional("tint")?.Colour);
         if (placed.Number("spin", 0) is not 0 and var spin)
-            Loop(picture, 360 / MathF.Abs(spin), share => picture.LocalAngle = share * 360 * MathF.Sign(spin));
+            picture.Add(new RotateScript { speed = spin });
         if (placed.Number("bob", 0) is not 0 and var bob)
             Loop(picture, BobSeconds * 2, share => picture.LocalY = Wave(share) * bob);
         if (data.Optional("glow") is { } glow)

@@ -20,12 +20,15 @@ public sealed class StoryManager : Component
 
     private Skeleton skeletonComic = null!;
 
+    public event Action<string>? TextShown;
+
     public void Skip() => Scene.Load(SceneNames.Splash);
 
     public void ShowText(string _text)
     {
         Tweens.Restart(CaptionTweenId);
         textDisplay.Text = _text;
+        TextShown?.Invoke(_text);
         Log.Write(_text);
     }
 

@@ -36,13 +36,14 @@ public sealed class TableKind<T>(JsonTypeInfo<T> type)
 
     public void Store(string key, T table) => Prefs.SetString(key, JsonSerializer.Serialize(table, type));
 
-    /// <summary>Stores a table and replaces a file with it.</summary>
+    /// <summary>Replaces a file with a table and stores it. If the file cannot be written, nothing changes.</summary>
     public void Export(string key, T table, string file)
     {
-        Store(key, table);
+        var json = JsonSerializer.Serialize(table, type);
         var draft = file + ".tmp";
-        File.WriteAllText(draft, Prefs.GetString(key));
+        File.WriteAllText(draft, json);
         File.Move(draft, file, overwrite: true);
+        Prefs.SetString(key, json);
     }
 
     private static string SourceOf(string path) => $"data/{Tables.NameOf(path)}";

@@ -17,10 +17,15 @@ public static class Tables
         TableJson.Default.DataSkillUpgradeCharacter
     );
 
-    /// <summary>The packaged file of a table, which is also where the editor exports it.</summary>
-    public static string FileOf(string path) => DataFolder.PathOf(NameOf(path));
+    /// <summary>The design mode sets this to the checkout's data folder, so that edits outlive the next build.</summary>
+    public static string? SourceFolder { get; set; }
 
-    public static string PackagedText(string path) => DataFolder.ReadText(NameOf(path));
+    internal static string Folder => SourceFolder ?? DataFolder.Root;
+
+    /// <summary>The packaged file of a table, which is also where the editor exports it.</summary>
+    public static string FileOf(string path) => Path.Combine(Folder, NameOf(path));
+
+    public static string PackagedText(string path) => DataFolder.ReadText(Folder, NameOf(path));
 
     internal static string NameOf(string path) => $"Resources/{path}.json";
 

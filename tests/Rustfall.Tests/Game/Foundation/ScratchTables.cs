@@ -6,7 +6,8 @@ public sealed class ScratchTables : IDisposable
     private readonly string packaged = DataFolder.Root;
     private readonly string scratch = Directory.CreateTempSubdirectory("rustfall-tables").FullName;
 
-    public ScratchTables()
+    /// <param name="asCheckout">Moves the tables alone, as the design mode does.</param>
+    public ScratchTables(bool asCheckout = false)
     {
         foreach (var table in DataFolder.List("Resources", ".json"))
         {
@@ -14,12 +15,15 @@ public sealed class ScratchTables : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(Tables.FileOf(table), copy);
         }
-        DataFolder.Root = scratch;
+        if (asCheckout)
+            Tables.SourceFolder = scratch;
+        else
+            DataFolder.Root = scratch;
     }
 
     public void Dispose()
     {
-        DataFolder.Root = packaged;
+        (DataFolder.Root, Tables.SourceFolder) = (packaged, null);
         Directory.Delete(scratch, recursive: true);
     }
 }

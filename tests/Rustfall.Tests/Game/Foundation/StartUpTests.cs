@@ -27,9 +27,12 @@ public class StartUpTests
 
         game.RunUntil(() => story.skeletonComic2.IsLive, seconds: 30);
         Assert.Equal(24.2, Time.Now, 0.1);
+        game.Run(1);
         Assert.Equal(story.arrText[5], story.textDisplay.Text);
 
-        game.RunUntil(() => story.textDisplay.Text == story.arrText[8], seconds: 30);
+        var begun = "";
+        story.TextShown += text => begun = text;
+        game.RunUntil(() => begun == story.arrText[8], seconds: 30);
         Assert.Equal(35, Time.Now, 0.15);
         game.Run(20);
         Assert.Equal(SceneNames.Story, Scene.Name);

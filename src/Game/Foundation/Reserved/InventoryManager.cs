@@ -1,0 +1,3 @@
+namespace Rustfall.Game;
+
+public sealed class InventoryManager : Component;
