@@ -24,6 +24,10 @@ public static class EnemyParts
         return (bar, fill);
     }
 
+    /// <summary>A pool that starts empty, since most stages have no use for it.</summary>
+    public static NewObjectPoolerScript AddGrowingPool(this Node parent, Func<Node> template) =>
+        parent.Child("Pool").Add(new NewObjectPoolerScript { pooledObject = template, pooledAmout = 0 });
+
     /// <summary>What to call at a hit, to light the rig up.</summary>
     public static Action AddHitFlash(this Skeleton rig) => rig.Node.Add(new HitFlash(rig)).Show;
 

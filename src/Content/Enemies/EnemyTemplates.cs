@@ -19,12 +19,23 @@ public static class EnemyTemplates
         [SpawEnemy.ENEMY_FERAL_GIRL] = () => GroundEnemies.FeralGirl(placed: false),
         [SpawEnemy.ENEMY_FLY_SMALL_WORM] = Worms.FloorWorm,
         [SpawEnemy.ENEMY_FLY_SMALL_WORM2] = Worms.CeilingWorm,
+        [SpawEnemy.ENEMY_DEATH] = Reaper.Death,
+        [SpawEnemy.ENEMY_TANK] = Artillery.Tank,
+
+        [SpawEnemy.ENEMY_FLY_WORM] = Flyers.Bat,
+        [SpawEnemy.ENEMY_WORMFLYFOLLOW] = Flyers.HomingBat,
+        [SpawEnemy.ENEMY_DRONEONE] = Flyers.Drone,
+        [SpawEnemy.ENEMY_FLY_BOMBER] = Flyers.Bomber,
+        [SpawEnemy.ENEMY_FLY_SHOTTER_ROCKET] = Flyers.Gunship,
     };
 
     /// <summary>"BulletEnemyPool".</summary>
     public static readonly IReadOnlyDictionary<string, Func<Node>> Shots = new Dictionary<string, Func<Node>>
     {
         ["Bullet enemy normal"] = Soldiers.Shot,
+        ["Bullet Canon 1"] = FixedGuns.CannonShot,
+        ["bulletTurret"] = FixedGuns.TurretShot,
+        ["BulletFlyShooter"] = Flyers.Rocket,
     };
 
     /// <summary>"EffectPool".</summary>

@@ -12,16 +12,12 @@ public static class Saliva
         pools.Add(
             new PoolSavila
             {
-                salivaBulletMini = PoolOf(() => Drop(fromCeiling: false)),
-                salivaBulletMiniBelow = PoolOf(() => Drop(fromCeiling: true)),
-                salivaEffectMini = PoolOf(() => Splash("enemies/saliva-puddle")),
-                salivaEffect = PoolOf(() => Splash("enemies/saliva-splash")),
+                salivaBulletMini = pools.AddGrowingPool(() => Drop(fromCeiling: false)),
+                salivaBulletMiniBelow = pools.AddGrowingPool(() => Drop(fromCeiling: true)),
+                salivaEffectMini = pools.AddGrowingPool(() => Splash("enemies/saliva-puddle")),
+                salivaEffect = pools.AddGrowingPool(() => Splash("enemies/saliva-splash")),
             }
         );
-
-        // They start empty, since most stages have no use for them.
-        NewObjectPoolerScript PoolOf(Func<Node> template) =>
-            pools.Child("Pool").Add(new NewObjectPoolerScript { pooledObject = template, pooledAmout = 0 });
     }
 
     /// <summary>An effect that hides itself when it has played.</summary>

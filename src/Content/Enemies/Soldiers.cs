@@ -44,9 +44,7 @@ public static class Soldiers
 
         var body = AddBody(gunner, rig, strideSpeed: 2, "normalMechanicDead");
         var skeleton = body.Node.Get<Skeleton>();
-        var flash = skeleton.Follow("muzzle").Child("Flash").AtDepth(Depths.Shots - Depths.Enemies).Hidden();
-        flash.AddEffect("fx/flashEnemy", loop: true);
-        flash.Add(new DestroyByTime { time = 0.1f, userSetActive = true });
+        var flash = skeleton.Follow("muzzle").AddMuzzleFlash();
         skeleton.On("shoot", Sounds.Of("enemyShot"));
 
         var aim = gunner.Child("Aim", 0, GunnerShoulder);

@@ -80,6 +80,7 @@ public sealed partial class StageBuilder
         foreach (var (name, templates) in pools)
             Root.Child(name).Add(new Pool(name, templates));
         Root.AddSalivaPools();
+        Root.AddArtilleryPools();
     }
 
     private CameraRig AddCamera()
@@ -95,6 +96,8 @@ public sealed partial class StageBuilder
             }
         );
         camera.Add(new CameraManager());
+        // Cannons wake as they come into view.
+        camera.Child("Wake zone").Tagged(Tags.ActiveEnemy).AddTrigger(15, 9, meets: LayerMask.Default);
         camera.Add(
             new SetPositionObjectFollowSizeCamera
             {

@@ -49,6 +49,12 @@ public static class Placeables
             "reach"
         ),
         ["feral-girl"] = new(_ => GroundEnemies.FeralGirl(placed: true)),
+        ["cannon"] = new(FixedGuns.Cannon),
+        ["turret"] = new(FixedGuns.Turret, "faceRight", "reach"),
+        ["tower"] = new(Artillery.Tower, "winsStage", "aimed", "bombs", "health", "faceRight")
+        {
+            OpensExit = entry => entry.Optional("winsStage")?.Flag ?? false,
+        },
 
         // Bosses and rides
     };

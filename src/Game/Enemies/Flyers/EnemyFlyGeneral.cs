@@ -36,6 +36,8 @@ public abstract class EnemyFlyGeneral : Component, ITargetable
     public event Action? Hurt;
     public event Action? Died;
 
+    protected static Node Hero => GameScreenManager.current.playerTransform;
+
     /// <summary>Gives it full health, which is this share of its usual health.</summary>
     public void SetHealthPercent(float percent)
     {
@@ -74,16 +76,31 @@ public abstract class EnemyFlyGeneral : Component, ITargetable
         SetHealthPercent(1);
     }
 
+    /// <summary>Turns once the player is that far behind, for a kind whose positive x scale faces left.</summary>
+    protected void FacePlayer(float slack)
+    {
+        if (MathF.Abs(Node.X - Hero.X) > slack)
+            Node.ScaleX = MathF.Sign(Node.X - Hero.X);
+    }
+
+    /// <summary>Leaves an effect in its place, and goes back to the pool or just off.</summary>
+    protected void FinishDeath(string effectPool, string effect, bool toPool = true)
+    {
+        GameUtil.ObjectPoolSpawn(effectPool, effect, Node.Position);
+        if (toPool)
+            GameUtil.ObjectPoolDespawn(PoolNames.Enemies, Node);
+        Node.Active = false;
+        Hero.FindNextTargetNow();
+        ResetValue();
+    }
+
     private void RefillHealth() =>
         healthEnemy = healthEnemyStart = HardLevel.current.SetHealthStart(startHealth) * percentHP;
 
     private void Die()
     {
-        if (stSpawCoin && Dice.Rules.Whole(0, 100) < nbPercent)
-        {
-            for (var i = 0; i < numberCoin; i++)
-                GameUtil.ObjectPoolSpawn(PoolNames.Coins, "Coin", Node.Position);
-        }
+        if (stSpawCoin)
+            CoinDrop.Roll(Node.Position, numberCoin, nbPercent);
         die = true;
         Died?.Invoke();
         if (!checkEndWay)

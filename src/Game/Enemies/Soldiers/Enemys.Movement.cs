@@ -70,7 +70,7 @@ public abstract partial class Enemys
             isJump2 = true;
         }
 
-        CheckJump(ProbeAhead());
+        CheckJump(WallProbe.Hint(Node.Position, posCheckWall.Position, Layers.Marker, probed));
 
         var damping = _controller.IsGrounded ? groundDamping : inAirDamping;
         _velocity.X = Maths.Lerp(_velocity.X, normalizedHorizontalSpeed * runSpeed, damping * Time.Delta);
@@ -78,17 +78,6 @@ public abstract partial class Enemys
         _controller.Move(_velocity * Time.Delta);
         _velocity = _controller.Velocity;
         animation.MatchStride(runSpeed);
-    }
-
-    private string? ProbeAhead()
-    {
-        // Other markers share the layer, and must not hide a hint behind them.
-        foreach (var hit in Collisions.LinecastAll(Node.Position, posCheckWall.Position, Layers.Marker, probed))
-        {
-            if (hit.Collider.Tag is Tags.CanJump or Tags.CanotJump)
-                return hit.Collider.Tag;
-        }
-        return null;
     }
 
     private void ResetMovement() => (_velocity, needUpdate, isJump2) = (Vector2.Zero, true, false);

@@ -45,9 +45,7 @@ public abstract partial class Enemys : Component, IDamageable, IFreezable, ITarg
 
     public void LoadData()
     {
-        if (SaveDataEnemy.enemyContainer == null)
-            SaveDataEnemy.Init();
-        if (SaveDataEnemy.enemyContainer?.enemys.Find(row => row.EnemyID == enemyID) is not { } data)
+        if (SaveDataEnemy.Row(enemyID) is not { } data)
             return;
 
         nameEnemy = data.NameEnemy;

@@ -10,13 +10,13 @@ public sealed partial class SpawEnemy
         [ENEMY_SHOOTER1] = new(SetUpGunner),
         [ENEMY_SHOOTER2] = new(SetUpGunner),
 
-        [ENEMY_FLY_WORM] = new(Flies: true),
-        [ENEMY_WORMFLYFOLLOW] = new(Flies: true),
-        [ENEMY_DRONEONE] = new(Flies: true),
-        [ENEMY_FLY_SHOTTER_ROCKET] = new(Flies: true),
-        [ENEMY_FLY_BOMBER] = new(Flies: true, Counted: false),
+        [ENEMY_FLY_WORM] = new(SetUpBat, Flies: true),
+        [ENEMY_WORMFLYFOLLOW] = new(SetFlyerHealth, Flies: true),
+        [ENEMY_DRONEONE] = new(SetFlyerHealth, Flies: true),
+        [ENEMY_FLY_SHOTTER_ROCKET] = new(SetUpSineFlyer, Flies: true),
+        [ENEMY_FLY_BOMBER] = new(SetUpSineFlyer, Flies: true, Counted: false),
 
-        [ENEMY_DEATH] = new(),
+        [ENEMY_DEATH] = new(arrival => arrival.Enemy.Get<Death>().percentHP = arrival.PercentHP),
         [ENEMY_BLADE] = new(SetUpBlade),
         [ENEMY_BLADE_HARD] = new(SetUpBlade),
         [ENEMY_BERSEKER] = new(SetGroundHealth),
@@ -24,7 +24,7 @@ public sealed partial class SpawEnemy
 
         [ENEMY_BOMBER1] = new(SetUpBomber),
         [ENEMY_BOMBER1_HARD] = new(SetUpBomber),
-        [ENEMY_TANK] = new(),
+        [ENEMY_TANK] = new(SetUpTank),
 
         [ENEMY_FLY_SMALL_WORM] = new(SetFlyerHealth, Counted: false),
         [ENEMY_FLY_SMALL_WORM2] = new(SetFlyerHealth, Counted: false),
@@ -61,6 +61,25 @@ public sealed partial class SpawEnemy
         bomber.SetIns(!arrival.CanMove);
         bomber.SetActiveBomber();
         SetGroundHealth(arrival);
+    }
+
+    private static void SetUpTank(Arrival arrival)
+    {
+        arrival.Enemy.Get<TankEnemy>().SetStart(arrival.IsLeft);
+        SetGroundHealth(arrival);
+    }
+
+    private static void SetUpBat(Arrival arrival)
+    {
+        arrival.Enemy.Get<BatEnemy>().SetObjSpawn(arrival.Spawner, arrival.IsLeft);
+        SetFlyerHealth(arrival);
+    }
+
+    private static void SetUpSineFlyer(Arrival arrival)
+    {
+        var flyer = arrival.Enemy.Get<FlyFrameGeneral>();
+        flyer.SetObj(arrival.Spawner, arrival.IsLeft);
+        flyer.SetHealthPercent(arrival.PercentHP);
     }
 
     private static void SetGroundHealth(Arrival arrival) =>

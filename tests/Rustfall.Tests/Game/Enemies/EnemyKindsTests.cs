@@ -19,6 +19,13 @@ public class EnemyKindsTests
             { SpawEnemy.ENEMY_BOMBER1_HARD, 0 },
             { SpawEnemy.ENEMY_BERSEKER, 0 },
             { SpawEnemy.ENEMY_FERAL_GIRL, 0 },
+            { SpawEnemy.ENEMY_DEATH, 0 },
+            { SpawEnemy.ENEMY_TANK, 0 },
+            { SpawEnemy.ENEMY_FLY_WORM, 3.5f },
+            { SpawEnemy.ENEMY_WORMFLYFOLLOW, 3.5f },
+            { SpawEnemy.ENEMY_DRONEONE, 3.5f },
+            { SpawEnemy.ENEMY_FLY_BOMBER, 3.5f },
+            { SpawEnemy.ENEMY_FLY_SHOTTER_ROCKET, 3.5f },
         };
 
     [Theory]

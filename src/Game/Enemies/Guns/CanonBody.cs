@@ -1,0 +1,18 @@
+namespace Rustfall.Game;
+
+/// <summary>Holds a cannon's aim point, and lets the auto-aim go when it leaves the view.</summary>
+public sealed class CanonBody : Component, ITargetable, IViewWatcher
+{
+    public bool isTargeting;
+
+    public void TargetNow() => isTargeting = true;
+
+    public void OnBecameVisible() { }
+
+    public void OnBecameInvisible()
+    {
+        if (isTargeting)
+            GameScreenManager.current.playerTransform.FindNextTargetNow();
+        isTargeting = false;
+    }
+}
