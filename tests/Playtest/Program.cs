@@ -8,7 +8,7 @@ internal static class Program
         new(
             "stage",
             "N [--difficulty normal|hard|hell] [--character 1|2] [--seed S] [--shots DIR] [--mortal] [--trace]",
-            "has the bot play a stage (0 is the intro), with health topped up unless it is mortal",
+            "has the bot play a stage (0 is the intro; or 2-3, or a file), with health topped up unless it is mortal",
             StageCommands.One
         ),
         new("stages", "[the same options]", "has the bot play every stage on every difficulty", StageCommands.All),

@@ -15,11 +15,12 @@ public static class StageCommands
     public static int One(Arguments arguments)
     {
         var word = arguments.Word(0, "the stage");
-        var number = Existing().FirstOrDefault(stage => word == $"{stage}" || word == Stages.FileOf(stage), -1);
-        if (number < 0)
-            throw new UsageException($"there is no stage {word}");
+        var stage = File.Exists(word)
+            ? new Stage(Path.GetFileNameWithoutExtension(word), (difficulty, character, seed) => TestGame.InStageOf(File.ReadAllText(word), difficulty, character, seed))
+            : Existing().Where(number => word == $"{number}" || word == Stages.FileOf(number)).Select(Numbered).FirstOrDefault()
+                ?? throw new UsageException($"there is no stage {word}");
         var difficulty = Chosen(arguments.Text("difficulty") ?? "normal");
-        return Play(number, difficulty, arguments.Whole("character", 1), arguments.Whole("seed", 1), arguments) ? 0 : 1;
+        return Play(stage, difficulty, arguments.Whole("character", 1), arguments.Whole("seed", 1), arguments) ? 0 : 1;
     }
 
     /// <summary>Unless one is named, the characters take turns.</summary>
@@ -32,7 +33,7 @@ public static class StageCommands
             foreach (var (turn, difficulty) in difficulties.Index())
             {
                 var character = arguments.Whole("character", 1 + (number + turn + seed) % 2);
-                failures += Play(number, difficulty, character, seed, arguments) ? 0 : 1;
+                failures += Play(Numbered(number), difficulty, character, seed, arguments) ? 0 : 1;
             }
         }
         return failures == 0 ? 0 : 1;
@@ -40,25 +41,27 @@ public static class StageCommands
 
     private static IEnumerable<int> Existing() => Enumerable.Range(0, Stages.Last + 1).Where(Stages.Exists);
 
+    private static Stage Numbered(int number) => new(Stages.FileOf(number), (difficulty, character, seed) => TestGame.InStage(number, difficulty, character, seed));
+
     private static (string Name, int Id) Chosen(string name) =>
         Array.Find(Difficulties, known => known.Name == name) is { Name: not null } difficulty
             ? difficulty
             : throw new UsageException("--difficulty is normal, hard or hell");
 
-    private static bool Play(int number, (string Name, int Id) difficulty, int character, int seed, Arguments arguments)
+    private static bool Play(Stage stage, (string Name, int Id) difficulty, int character, int seed, Arguments arguments)
     {
         if (character is not (GameContext.ID_CHARACTER_MEII or GameContext.ID_CHARACTER_GORDON))
             throw new UsageException("--character is 1 or 2");
-        var (stage, shots, traces) = (Stages.FileOf(number), arguments.Text("shots"), arguments.Has("trace"));
-        var title = $"stage {stage} {difficulty.Name} character {character} seed {seed}";
+        var (shots, traces) = (arguments.Text("shots"), arguments.Has("trace"));
+        var title = $"stage {stage.Name} {difficulty.Name} character {character} seed {seed}";
         try
         {
-            var game = TestGame.InStage(number, difficulty.Id, character, seed);
+            var game = stage.Enter(difficulty.Id, character, seed);
             var trace = traces ? new Trace(game) : null;
             var nextShot = 0f;
             var result = new StageRun(game) { TopsUpHealth = !arguments.Has("mortal"), Watch = Watch }.Play();
             if (shots != null)
-                Screenshots.Save(Path.Combine(shots, $"{stage}-end.png"));
+                Screenshots.Save(Path.Combine(shots, $"{stage.Name}-end.png"));
             Console.WriteLine($"{title}: {result}");
             return result.Failure == null;
 
@@ -67,7 +70,7 @@ public static class StageCommands
                 trace?.Write(bot, seconds);
                 if (shots == null || seconds < nextShot)
                     return;
-                Screenshots.Save(Path.Combine(shots, $"{stage}-{nextShot:0000}.png"));
+                Screenshots.Save(Path.Combine(shots, $"{stage.Name}-{nextShot:0000}.png"));
                 nextShot += SecondsPerShot;
             }
         }
@@ -77,4 +80,6 @@ public static class StageCommands
             return false;
         }
     }
+
+    private sealed record Stage(string Name, Func<int, int, int, TestGame> Enter);
 }

@@ -34,7 +34,7 @@ public sealed partial class Footwork
                 Expect(thing, -PickupWorth, -Margin);
         }
         foreach (var thing in eyes.Dormant)
-            Expect(thing, 0, Margin, berth: 0.4f, unease: 0.15f * caution);
+            Expect(thing, thing.WakesIn == null ? 0 : HitCost * caution, Margin, berth: 0.4f, unease: 0.04f * caution);
     }
 
     private void Expect(Sighting thing, float cost, float margin, float berth = 0, float unease = 0)
@@ -57,6 +57,7 @@ public sealed partial class Footwork
         // Something fast could pass between two beats.
         forecast.Margin = margin + MathF.Max(0, thing.Velocity.Length() * Beat.Seconds - 2 * Puppet.HalfWidth) / 2;
         (forecast.Cost, forecast.Berth, forecast.Unease) = (cost, berth, unease);
+        forecast.FromBeat = thing.IsLive ? 0 : (int)((thing.WakesIn ?? 0) / Beat.Seconds);
         prizes -= MathF.Min(cost, 0);
         forecastCount++;
     }
@@ -74,7 +75,7 @@ public sealed partial class Footwork
                 continue;
             if (forecast.Berth > 0)
                 cost += forecast.Unease * MathF.Min(1 - gap / forecast.Berth, 2);
-            if (gap < 0 && (touched & (UInt128.One << i)) == 0)
+            if (gap < 0 && puppet.Beats >= forecast.FromBeat && (touched & (UInt128.One << i)) == 0)
             {
                 touched |= UInt128.One << i;
                 cost += forecast.Cost;
@@ -90,6 +91,7 @@ public sealed partial class Footwork
         /// <summary>For touching it, once.</summary>
         public float Cost;
         public float Margin;
+        public int FromBeat;
 
         /// <summary>For each beat spent within <see cref="Berth"/> of it.</summary>
         public float Unease;

@@ -8,6 +8,9 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
 
     private readonly Body? body = thing.Node.Find<Body>();
     private Vector2 pivot = thing.Node.Position;
+    private float seenAt = Time.Now;
+    private float liveAt = Time.Now;
+    private float? lastRest;
 
     public Node Node => thing.Node;
     public Collider? Collider => thing as Collider;
@@ -23,6 +26,9 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
     /// <summary>Seconds for which the bot has gone out of its way for it.</summary>
     public float Attention { get; set; }
 
+    /// <summary>Seconds until a resting box comes on again, going by its last rest; null if there is no telling.</summary>
+    public float? WakesIn => liveAt + lastRest - Time.Now is > -Beat.Seconds and var left ? left : null;
+
     public bool IsThrown => body is { Kinematic: false, IsGrounded: false, GravityScale: > 0 };
 
     /// <summary>Degrees a second, for a beam that sweeps.</summary>
@@ -30,10 +36,17 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
 
     public void Update(Outline now)
     {
-        var moved = (Node.Position - pivot) / Beat.Seconds;
-        var turned = MathF.IEEERemainder(now.Axis.Angle() - Outline.Axis.Angle(), 180) / Beat.Seconds;
+        var passed = Time.Now - seenAt;
+        if (passed <= 0)
+            return;
+        if (IsLive)
+            (lastRest, liveAt) = (liveAt < seenAt ? seenAt - liveAt : lastRest, Time.Now);
+        seenAt = Time.Now;
+
+        var moved = (Node.Position - pivot) / passed;
+        var turned = MathF.IEEERemainder(now.Axis.Angle() - Outline.Axis.Angle(), 180) / passed;
         Spin = now.Half.X > 2 ? turned : 0;
-        Velocity = Spin != 0 ? moved : (now.Centre - Outline.Centre) / Beat.Seconds;
+        Velocity = Spin != 0 ? moved : (now.Centre - Outline.Centre) / passed;
         if (Velocity.Length() > TopSpeed)
             (Velocity, Age, Attention) = (Vector2.Zero, 0, 0);
         (Outline, pivot) = (now, Node.Position);
