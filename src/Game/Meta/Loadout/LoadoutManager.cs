@@ -24,7 +24,7 @@ public sealed partial class LoadoutManager : Component
     {
         loadout.Open(LoadoutTween);
         if (GameContext.isTryRoom || GameContext.isSceneIntro)
-            textLevel.Text = Scene.Name;
+            textLevel.Text = GameContext.isTryRoom ? SceneNames.TryRoom : "Prologue";
         else if (GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL)
             textLevel.Text = "Stage " + GameContext.StageLabel(GameContext.currentLevel);
         ShowGuns();
