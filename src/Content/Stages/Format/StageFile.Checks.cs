@@ -41,7 +41,7 @@ public sealed partial class StageFile
     private void CheckPlace(WayPlan way, WayPlan? before)
     {
         var arena = way.Arena;
-        if (arena.Right - arena.Left < Arena.OneView)
+        if (MathF.Round(arena.Right - arena.Left, 2) < Arena.OneView)
             throw way.Data.Error($"a way is at least as wide as the view, {Arena.OneView}");
         if (arena.Left < Terrain.Left || arena.Right > Terrain.Right)
             throw way.Data.Error("its view reaches past an end of the stage");

@@ -13,6 +13,7 @@ public sealed partial class Footwork
     private const float EffortShare = 0.1f;
     private const float ChangeOfMindCost = 0.04f;
     private const float BrinkCost = 0.4f;
+    private const float GambleCost = 10;
     private const float HeldFireCost = 0.025f;
     private const float WrongStanceCost = 0.5f;
 
@@ -137,7 +138,10 @@ public sealed partial class Footwork
             return cost + routes.CostOfFalling(puppet.Feet.X) + Adrift(puppet.Feet, goal);
 
         var x = puppet.Feet.X - slab.ShiftAfter(puppet.Beats * Beat.Seconds).X;
-        if (slab != underfoot && (x < slab.Left || x > slab.Right))
+        var isBrink = x < slab.Left || x > slab.Right;
+        if (slab.Moves && (isBrink || puppet.BarelyMadeIt))
+            cost += GambleCost;
+        else if (slab != underfoot && isBrink)
             cost += BrinkCost;
         var onward = routes.CostFrom(puppet.Feet);
         return cost + (onward < Routes.NoRoute ? onward : Routes.NoRoute + Adrift(puppet.Feet, goal));

@@ -11,6 +11,7 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
 
     private const float StepHeight = 0.26f;
     private const float OneWayGrace = 0.06f;
+    private const float SafeLandingSpeed = 3;
     private const float Skin = 0.005f;
     private const float Dt = Beat.TickSeconds;
 
@@ -31,7 +32,13 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
     public float Crumbling;
 
     private Slab? crumbled;
+
+    /// <summary>A moving stone also carries one who is only jumping through it.</summary>
+    private Slab? carrier;
     private bool hasLanded;
+
+    /// <summary>It landed at the very top of a jump.</summary>
+    public bool BarelyMadeIt { get; private set; }
 
     public int Beats { get; private set; }
 
@@ -76,9 +83,10 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
     private void Step(int direction, ReadOnlySpan<Slab> slabs, float time)
     {
         SecondJumpIn--;
-        if (Ground is { Moves: true })
-            Feet += Ground.ShiftAfter(time) - Ground.ShiftAfter(time - Dt);
-        else if (Ground is { Crumbles: true } && (Crumbling += Dt) > Ground.Holds)
+        if ((Ground is { Moves: true } ? Ground : carrier) is { } ride)
+            Feet += ride.ShiftAfter(time) - ride.ShiftAfter(time - Dt);
+        carrier = null;
+        if (Ground is { Crumbles: true } && (Crumbling += Dt) > Ground.Holds)
             crumbled = Ground;
 
         var damping = Ground != null ? legs.groundDamping : legs.inAirDamping;
@@ -99,6 +107,8 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
 
             var top = slab.TopUnder(left, right) - at.Y;
             var headroom = slab.Bottom - at.Y - Height;
+            if (slab.Shuttle != null && top is > -0.15f and < Height)
+                carrier = slab;
             if (top <= (slab.IsSolid ? StepHeight : OneWayGrace + cling))
             {
                 if (falling && top >= rise)
@@ -117,6 +127,7 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
         }
 
         Feet.Y += ground != null ? rise : rise + cling;
+        BarelyMadeIt |= ground != null && Ground == null && Velocity.Y > -SafeLandingSpeed;
         if (ground != null)
             (Velocity.Y, IsJumping) = (0, false);
         else
