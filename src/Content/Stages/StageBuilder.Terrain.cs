@@ -32,6 +32,12 @@ public sealed partial class StageBuilder
 
     private void AddBlock(Block block, bool hasUnderside)
     {
+        if (block.Unseen)
+        {
+            AddSolid(block);
+            return;
+        }
+
         var (left, right) = (new Vector2(block.Left, block.TopLeft), new Vector2(block.Right, block.TopRight));
         AddSolid(block)
             .Add(
@@ -137,7 +143,7 @@ public sealed partial class StageBuilder
     {
         // Its own dice, so that a stage looks the same every time.
         var dice = new Dice(7);
-        foreach (var block in Terrain.Ground.Concat(Terrain.Blocks))
+        foreach (var block in Terrain.Ground.Concat(Terrain.Blocks).Where(block => !block.Unseen))
         {
             for (var x = block.Left + dice.Range(0.6f, 2); x < block.Right - 0.6f; x += dice.Range(1.2f, 4))
             {

@@ -101,9 +101,9 @@ public sealed class Terrain
         List<Block> ground = [];
         foreach (var piece in list.Items)
         {
-            var (left, right) = Span(piece.Only("x", "y")["x"]);
+            var (left, right) = Span(piece.Only("x", "y", "unseen")["x"]);
             var top = piece["y"].IsList ? piece["y"].Point : new Vector2(piece["y"].Number);
-            var block = new Block(left, right, top.X, top.Y, 0);
+            var block = new Block(left, right, top.X, top.Y, 0) { Unseen = piece.Optional("unseen")?.Flag ?? false };
             if (ground.Count > 0 && left < ground[^1].Right)
                 throw piece.Error("it begins before the piece before it ends");
             if (MathF.Abs(block.Slope) > SteepestSlope)

@@ -57,6 +57,9 @@ public static class Placeables
         },
 
         // Bosses and rides
+        ["fly-boss"] = new(FlyBosses.Fly, "health", "fromRight", "winsStage", "go") { OpensExit = FlyBosses.WinsStage },
+        ["super-fly-boss"] = new(FlyBosses.Super, "health", "fromRight") { OpensExit = _ => true },
+        ["lift"] = new(Lift.Build, "floors") { StartsWays = Lift.Floors },
     };
 
     /// <summary>The kind that an entry names, after checking that it has no field the kind would ignore.</summary>

@@ -87,14 +87,7 @@ public abstract partial class EnemyGeneral : Component, ITargetable
             StateControl.current.CheckEndWay();
     }
 
-    public void SetHealthBoss(float fraction)
-    {
-        for (var i = 0; i < listHealthBoss.Length; i++)
-        {
-            if ((float)i / listHealthBoss.Length >= fraction)
-                listHealthBoss[i].Active = false;
-        }
-    }
+    public void SetHealthBoss(float fraction) => BossSegments.Show(listHealthBoss, fraction);
 
     public void TargetNow() => isTargeting = true;
 

@@ -1,0 +1,51 @@
+namespace Rustfall.Content;
+
+/// <summary>What the flying bosses fire.</summary>
+internal static class FlyBossShots
+{
+    private const int Spares = 4;
+
+    public static void AddFlyBossPools(this Node site) =>
+        site.Add(
+            new PoolFlyBoss
+            {
+                bulletFlyBoss = AddPool(site, Bolt),
+                rocket = AddPool(site, Rocket),
+                expbullet = AddPool(site, Blast),
+            }
+        );
+
+    public static Node PatternBullet(Rig rig) =>
+        Shot(rig, 0.28f, 0.28f, new() { damageStart = 10, stBulletHell = true, stExp = false });
+
+    private static NewObjectPoolerScript AddPool(Node site, Func<Node> template) =>
+        site.Child("Pool").Add(new NewObjectPoolerScript { pooledObject = template, pooledAmout = Spares });
+
+    private static Node Bolt() => Shot("bosses/bolt", 0.36f, 0.36f, new() { damageStart = 12, speed = 6 });
+
+    private static Node Rocket()
+    {
+        var rocket = Shot("bosses/rocket", 0.8f, 0.3f, new() { damageStart = 15, speed = 6.5f });
+        rocket.LocalAngle = -90;
+        var mark = rocket.Child("Landing mark").AtDepth(Depths.Fixtures - Depths.Shots).Scaled(0.7f);
+        mark.LocalAngle = 90;
+        mark.AddEffect("bosses/warning");
+        mark.Add(new OnTheGroundBelow());
+        return rocket;
+    }
+
+    private static Node Shot(Rig rig, float length, float width, BomBossFly rules)
+    {
+        var shot = new Node("Boss shot").AtDepth(Depths.Shots);
+        shot.AddEffect(rig, loop: true);
+        shot.AddDangerBox(length, width);
+        return shot.Add(rules).Node;
+    }
+
+    private static Node Blast()
+    {
+        var blast = new Node("Blast").AtDepth(Depths.Effects);
+        blast.AddEffect("bosses/blast").On("end", blast.Add(new ExpFlyBoss()).OffExp);
+        return blast.Add(new WhenShown(Sounds.Of("cHit"))).Node;
+    }
+}

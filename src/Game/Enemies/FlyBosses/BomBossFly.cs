@@ -1,0 +1,41 @@
+namespace Rustfall.Game;
+
+/// <summary>A flying boss's rocket or shot, which bursts on the player or on the ground.</summary>
+public sealed class BomBossFly : Component, IViewWatcher
+{
+    public int damageStart = 10;
+    public float speed = 3;
+    public Vector2 direction = Vector2.UnitX;
+
+    /// <summary>It belongs to a pattern, whose emitter moves it, and it outlives the boss.</summary>
+    public bool stBulletHell;
+
+    /// <summary>It leaves an explosion when it hits.</summary>
+    public bool stExp = true;
+
+    public void OnBecameInvisible() => Node.Active = false;
+
+    protected override void OnFrame()
+    {
+        if (stBulletHell)
+            return;
+        Node.MoveAlong(direction * speed * Time.Delta);
+        if (FlyBossGeneral.stBossFlyDie)
+            Burst(explodes: true);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.HealPlayer)
+            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damageStart));
+        if (other.Tag is Tags.HealPlayer or Tags.Ground)
+            Burst(stExp);
+    }
+
+    private void Burst(bool explodes)
+    {
+        if (explodes)
+            PoolSavila.Release(PoolFlyBoss.Instance.expbullet, Node.Position);
+        Node.Active = false;
+    }
+}
