@@ -11,6 +11,10 @@ internal sealed class Landing(Node piece, Node picture, float below) : Component
     private const float Foot = -2.4f;
     private const float Roof = 4.4f;
 
+    /// <summary>Further out on the left, to keep its lever on the rock.</summary>
+    private const float LeftMouth = -9.3f;
+    private const float RightMouth = 8.8f;
+
     public static void AddTo(Node site, Theme theme, Node piece, float below)
     {
         var holder = site.Child("Landing");
@@ -35,7 +39,7 @@ internal sealed class Landing(Node piece, Node picture, float below) : Component
             AddRock(Foot, 0, isFloor: true);
             AddRock(Roof, Foot + MoveElevatorFloor.Height + 0.02f, isFloor: false);
             picture
-                .Child("Mouth", side * (Outer + 0.2f))
+                .Child("Mouth", side < 0 ? LeftMouth : RightMouth)
                 .AtDepth(Depths.Props)
                 .WithSprite("scenery/caves/landmarks-shaft/landing");
         }

@@ -43,8 +43,18 @@ public static class Lift
             endWayCamera = end,
             timeMove = WaitAtFloor,
         };
-        site.Adopt(placed.Gate("Lift"))
-            .Add(new CheckStartElevator { elevator = elevator, boundaryLeft = left, boundaryRight = right });
+
+        // Near the way in, so that it is seen, and lowers the ramps, well before the player gets to them.
+        var starter = site.Adopt(placed.Gate("Lift"));
+        starter.LocalX = -HalfCage / 2;
+        starter.Add(
+            new CheckStartElevator
+            {
+                elevator = elevator,
+                boundaryLeft = left,
+                boundaryRight = right,
+            }
+        );
         AddShaft(site, placed.Stage, elevator);
 
         // After the pieces, so that it stops in the very frame in which a landing is level.
