@@ -49,7 +49,7 @@ public static class Artillery
         var tower = new TowerEnemy
         {
             startHealth = TowerHealth,
-            hurtTint = new Tint(1, 0.6f, 0.6f, 1),
+            hurtTint = Tint.Hex(0xff9c9c),
             timeRate = bombs ? 2.8f : 2,
             shotAnim = bombs ? "attackBomb" : "attack",
             stBulletFollow = aimed,

@@ -54,6 +54,24 @@ public class EnemyKindsTests
         }
     }
 
+    [Theory]
+    [InlineData(SpawEnemy.ENEMY_DEATH)]
+    [InlineData(SpawEnemy.ENEMY_TANK)]
+    public void A_heavy_one_climbs_a_step_to_reach_the_fight_and_dies_in_a_pit(string kind)
+    {
+        var game = TestGame.InStageOf(
+            """
+            { "theme": "city", "start": 0, "exit": -30, "exitOpen": true, "reborn": [18, 27],
+              "ground": [{ "x": [-40, 10], "y": 0 }, { "x": [10, 20], "y": -1.5 }, { "x": [25, 30], "y": 0 }] }
+            """
+        );
+        game.Spawn(kind, x: 13, y: -1.5f);
+        game.RunUntil(() => game.HealthLost > 0, Patience);
+
+        game.Spawn(kind, x: 22.5f, y: -3);
+        game.RunUntil(() => StateControl.numberEnemyOnScenes == 1, 5);
+    }
+
     /// <summary>Two kinds leave the player alone until they are disturbed.</summary>
     private static void Provoke(TestGame game, Node enemy)
     {
