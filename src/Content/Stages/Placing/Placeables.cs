@@ -60,6 +60,9 @@ public static class Placeables
         ["fly-boss"] = new(FlyBosses.Fly, "health", "fromRight", "winsStage", "go") { OpensExit = FlyBosses.WinsStage },
         ["super-fly-boss"] = new(FlyBosses.Super, "health", "fromRight") { OpensExit = _ => true },
         ["lift"] = new(Lift.Build, "floors") { StartsWays = Lift.Floors },
+        ["spider-boss"] = new(SpiderFight.Build) { OpensExit = _ => true },
+        ["cave-king"] = new(CaveKingFight.Build) { OpensExit = _ => true },
+        ["chase"] = new(Chase.Build) { OpensExit = _ => true },
     };
 
     /// <summary>The kind that an entry names, after checking that it has no field the kind would ignore.</summary>

@@ -35,7 +35,7 @@ public sealed class BomBossFly : Component, IViewWatcher
     private void Burst(bool explodes)
     {
         if (explodes)
-            PoolSavila.Release(PoolFlyBoss.Instance.expbullet, Node.Position);
+            PoolFlyBoss.Instance.expbullet.Release(Node.Position);
         Node.Active = false;
     }
 }

@@ -46,7 +46,7 @@ public abstract partial class FlyBossGeneral
 
         expBullet.Active = true;
         addNumberShot++;
-        var shot = PoolSavila.Release(PoolFlyBoss.Instance.bulletFlyBoss, posBullet.Position);
+        var shot = PoolFlyBoss.Instance.bulletFlyBoss.Release(posBullet.Position);
         (shot.Angle, shot.LocalScale) = (posBullet.Angle, new Vector2(xScaleBullet));
         After(timeShot, SpawBullet);
     }

@@ -68,7 +68,7 @@ public abstract partial class FlyBossGeneral
         if (die || addNumberRocket >= numberRocket)
             return;
         addNumberRocket++;
-        PoolSavila.Release(PoolFlyBoss.Instance.rocket, new Vector2(localSpawBullet[spot], posSpawBullet.Y));
+        PoolFlyBoss.Instance.rocket.Release(new Vector2(localSpawBullet[spot], posSpawBullet.Y));
         After(timeRateSpaw, next);
     }
 }

@@ -66,7 +66,7 @@ public sealed class BulletTowerBoss : Component, IViewWatcher
         if (other.Tag is not (Tags.HealPlayer or Tags.Ground))
             return;
 
-        PoolSavila.Release(PoolTowerBullet.Instance.expbullet, Node.Position);
+        PoolTowerBullet.Instance.expbullet.Release(Node.Position);
         Burst?.Invoke();
         if (other.Tag == Tags.HealPlayer)
             other.Node.TakeDamage(HardLevel.current.SetDamageStart(damage));

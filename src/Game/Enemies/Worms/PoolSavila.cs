@@ -16,15 +16,6 @@ public sealed class PoolSavila : Component
 
     public static PoolSavila Instance => instance;
 
-    /// <summary>Switches on one object of a growing pool, at a place.</summary>
-    public static Node Release(NewObjectPoolerScript pool, Vector2 position)
-    {
-        var node = pool.GetPooledObject()!;
-        node.Position = position;
-        node.Active = true;
-        return node;
-    }
-
     public void DeactivePool()
     {
         salivaEffectMini.DeactivePool();

@@ -88,13 +88,14 @@ public sealed class SalivaBullet : Component, IViewWatcher
         Node.Active = false;
     }
 
-    private void PoolEffectMini() => PoolSavila.Release(PoolSavila.Instance.salivaEffectMini, Node.Position);
+    private void PoolEffectMini() => PoolSavila.Instance.salivaEffectMini.Release(Node.Position);
 
     private void PoolBulletMini()
     {
+        PoolKingOfCave.Instance.salivaEffect.Release(Node.Position);
         for (var i = 0; i < numberBulletMini; i++)
         {
-            var drop = PoolSavila.Release(PoolSavila.Instance.salivaBulletMini, Node.Position + DropClearance);
+            var drop = PoolSavila.Instance.salivaBulletMini.Release(Node.Position + DropClearance);
             drop.Get<SalivaBullet>().SetObj();
         }
     }

@@ -150,13 +150,13 @@ public sealed class SmallWorm : EnemyFlyGeneral, IDamageable, IViewWatcher
         var pools = PoolSavila.Instance;
         var upright = Node.ScaleY > 0;
         var at = upright ? Node.Position + BurstRise : Node.Position;
-        PoolSavila.Release(pools.salivaEffect, at);
+        pools.salivaEffect.Release(at);
         for (var i = 0; i < numSaliva; i++)
         {
             if (upright)
-                Throw(PoolSavila.Release(pools.salivaBulletMini, at).Get<SalivaBullet>());
+                Throw(pools.salivaBulletMini.Release(at).Get<SalivaBullet>());
             else
-                PoolSavila.Release(pools.salivaBulletMiniBelow, at).Get<SalivaBullet>().SetSpeed();
+                pools.salivaBulletMiniBelow.Release(at).Get<SalivaBullet>().SetSpeed();
         }
     }
 

@@ -21,6 +21,15 @@ public sealed class NewObjectPoolerScript : Component
         return willGrow ? AddCopy() : null;
     }
 
+    /// <summary>Switches on one copy at a place. Only for a pool that may grow.</summary>
+    public Node Release(Vector2 position)
+    {
+        var copy = GetPooledObject()!;
+        copy.Position = position;
+        copy.Active = true;
+        return copy;
+    }
+
     public void DeactivePool()
     {
         foreach (var copy in pooledObjects)

@@ -61,7 +61,8 @@ public sealed class AutoFire : Component, ITargetSeeker
             FindNextTargetNow();
     }
 
-    protected override void OnStart() => Run(FindTargetWithDelay(SearchInterval));
+    // The chase hides the player for its opening, which stops every routine.
+    protected override void OnEnable() => Run(FindTargetWithDelay(SearchInterval));
 
     protected override void OnLateFrame()
     {

@@ -50,8 +50,8 @@ public class WormTests
     {
         var game = TestGame.OnFlatGround();
         var pool = PoolSavila.Instance.salivaBulletMini;
-        var drop = PoolSavila.Release(pool, new Vector2(0, 1)).Get<SalivaBullet>();
-        PoolSavila.Release(pool, new Vector2(200, 0));
+        var drop = pool.Release(new Vector2(0, 1)).Get<SalivaBullet>();
+        pool.Release(new Vector2(200, 0));
 
         game.Run(11);
 

@@ -1,0 +1,37 @@
+namespace Rustfall.Game;
+
+/// <summary>The pools of the tiles that the chase is laid from.</summary>
+public sealed class PoolMap : Component
+{
+    private static PoolMap? instance;
+
+    public required NewObjectPoolerScript bg;
+    public required NewObjectPoolerScript ground1;
+    public required NewObjectPoolerScript ground2;
+    public required NewObjectPoolerScript centerground1;
+    public required NewObjectPoolerScript centerground3;
+    public required NewObjectPoolerScript boxItem;
+    public required NewObjectPoolerScript posBoxItem;
+
+    public static PoolMap? Instance => instance.Exists() ? instance : null;
+
+    public NewObjectPoolerScript? PoolOf(MapTile tile) =>
+        tile switch
+        {
+            MapTile.Background => bg,
+            MapTile.Ground1 => ground1,
+            MapTile.Centre1 => centerground1,
+            MapTile.Ground2 => ground2,
+            MapTile.Centre3 => centerground3,
+            MapTile.Item => posBoxItem,
+            _ => null,
+        };
+
+    public void DeactivePool()
+    {
+        foreach (var pool in new[] { bg, ground1, ground2, centerground1, centerground3, boxItem, posBoxItem })
+            pool.DeactivePool();
+    }
+
+    protected override void OnWake() => instance = this;
+}
