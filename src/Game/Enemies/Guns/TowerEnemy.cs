@@ -89,7 +89,7 @@ public sealed class TowerEnemy : Component, IDamageable, ITargetable, IViewWatch
         if (name == shot)
             FireShell();
         else if (name == shotBom)
-            Node.ScaleX > 0 ? pools.bomtowerLeft : pools.bomtowerRight.Release(posbulletTower.Position);
+            (Node.ScaleX > 0 ? pools.bomtowerLeft : pools.bomtowerRight).Release(posbulletTower.Position);
         else if (name == endShot)
             _skeAnim.Base = idleAnim;
         else if (name == endDie)
