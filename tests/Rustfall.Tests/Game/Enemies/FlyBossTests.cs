@@ -1,0 +1,236 @@
+namespace Rustfall.Tests;
+
+public class FlyBossTests
+{
+    private const string Fly = "fly-boss";
+    private const string Super = "super-fly-boss";
+
+    private readonly List<string> skills = [];
+    private TestGame game = null!;
+    private FlyBossGeneral boss = null!;
+
+    private static Node Exit => UIGameScreenManager.current.objDoorMissionComplete;
+
+    [Theory]
+    [InlineData(Fly, 0.9f, "^open1 open[23] close1 open4$")]
+    [InlineData(Fly, 0.4f, "^open1 open2 open3 close1 open4$")]
+    [InlineData(Super, 0.6f, "^open1 open2 skill5 close1 open4 open2 open3$")]
+    [InlineData(Super, 0.4f, "^open1 open2 skill5 skill5 close1 open4 open2 skill5 skill5 open3$")]
+    public void A_cycle_runs_its_attacks_in_order_and_is_followed_by_another(string kind, float health, string order)
+    {
+        Fight(kind, health);
+        var height = boss.Node.Y;
+
+        RunOneCycle();
+
+        Assert.Matches(order, string.Join(' ', skills));
+        Assert.Equal(height, boss.Node.Y, 0.1f);
+        Assert.True(View.Bounds.Contains(boss.Node.Position));
+        game.RunUntil(() => boss.stSkill1, 2.1f);
+    }
+
+    [Fact]
+    public void Gun_bursts_grow_from_cycle_to_cycle_and_the_patrol_quickens()
+    {
+        Fight(Fly, 0.4f);
+        var speed = boss.speed;
+
+        RunOneCycle();
+        Assert.Equal(4, boss.addNumberShot);
+        Assert.Equal(speed + 0.15f, boss.speed, 0.001f);
+
+        RunOneCycle();
+        Assert.Equal(6, boss.addNumberShot);
+    }
+
+    [Fact]
+    public void A_healthy_boss_rains_ten_rockets_from_left_to_right()
+    {
+        Fight(Super, 0.8f);
+        List<float> spots = [];
+        game.AfterTick += () =>
+        {
+            var fresh = PoolFlyBoss.Instance.rocket.pooledObjects.Where(rocket => rocket.Active).Select(r => r.X);
+            spots.AddRange(fresh.Where(x => spots.TrueForAll(spot => MathF.Abs(spot - x) > 0.1f)));
+        };
+
+        game.RunUntil(() => boss.fireBig.Active, 20);
+
+        Assert.Equal(boss.localSpawBullet[1..11], spots, (a, b) => MathF.Abs(a - b) < 0.01f);
+    }
+
+    [Fact]
+    public void Hits_in_quick_succession_count_once_and_the_bar_follows()
+    {
+        Fight(Fly);
+        var tenth = (int)(boss.healthEnemyStart / 10);
+
+        boss.Node.TakeDamage(tenth);
+        game.Tick(2);
+        boss.Node.TakeDamage(tenth);
+        Assert.Equal(18, boss.listHealthBoss.Count(segment => segment.IsActive));
+
+        game.Tick(2);
+        boss.Node.TakeDamage(tenth);
+        Assert.Equal(0.8f, boss.HealthRatio, 0.001f);
+    }
+
+    [Fact]
+    public void The_super_boss_cannot_be_finished_on_its_second_path()
+    {
+        Fight(Super, 0.19f);
+        game.RunUntil(() => boss.stPath2, 40);
+
+        boss.Node.TakeDamage(99999);
+        Assert.False(boss.die);
+
+        game.RunUntil(() => !boss.stPath2, 40);
+        boss.Node.TakeDamage(99999);
+        Assert.True(boss.die);
+    }
+
+    [Theory]
+    [InlineData(Fly, "entrance")]
+    [InlineData(Fly, "small warning")]
+    [InlineData(Fly, "small lasers")]
+    [InlineData(Fly, "rockets")]
+    [InlineData(Fly, "big warning")]
+    [InlineData(Fly, "big laser")]
+    [InlineData(Super, "entrance")]
+    [InlineData(Super, "big warning")]
+    [InlineData(Super, "out of view")]
+    public void Killed_at_any_moment_it_hurts_no_more_and_leaves_the_HUD_and_the_exit(string kind, string phase)
+    {
+        Reach(kind, phase);
+
+        boss.Node.TakeDamage(99999);
+        game.Tick(2);
+        game.AfterTick += () =>
+        {
+            Assert.False(boss.damageLeft.Active || boss.damageRight.Active || boss.damageBig.Active);
+            Assert.DoesNotContain(PoolFlyBoss.Instance.rocket.pooledObjects, rocket => rocket.Active);
+        };
+        game.RunUntil(() => Exit.Active);
+
+        Assert.False(boss.Node.Active || boss.parenthealthBar.Active);
+        Assert.True(game.CanClick("Jump"));
+    }
+
+    [Theory]
+    [InlineData(Fly, "entrance")]
+    [InlineData(Fly, "rockets")]
+    [InlineData(Fly, "big laser")]
+    [InlineData(Super, "entrance")]
+    [InlineData(Super, "small lasers")]
+    [InlineData(Super, "out of view")]
+    [InlineData(Super, "second path")]
+    public void The_fight_goes_on_after_a_pause_a_death_and_a_revive(string kind, string phase)
+    {
+        Reach(kind, phase);
+
+        game.PauseDieAndRevive();
+
+        RunOneCycle();
+        Assert.True(game.CanClick("Jump") && game.CanClick("Pause"));
+        Assert.True(boss.parenthealthBar.IsActive && View.Bounds.Contains(boss.Node.Position));
+    }
+
+    [Fact]
+    public void A_boss_that_is_deep_in_a_wall_flies_clear_of_it()
+    {
+        Fight(Fly);
+        boss.Node.X = View.Bounds.Max.X - 2.8f;
+
+        game.Run(2);
+
+        Assert.True(boss.Node.X < View.Bounds.Max.X - 4);
+    }
+
+    [Fact]
+    public void A_boss_on_the_way_frees_the_view_and_leaves_the_exit_shut()
+    {
+        Enter(Fly, ", \"winsStage\": false");
+        Assert.NotNull(StageCamera.current.Held);
+
+        boss.Node.TakeDamage(99999);
+        game.RunUntil(() => !boss.Node.Active);
+
+        Assert.Null(StageCamera.current.Held);
+        Assert.False(Exit.Active);
+    }
+
+    [Theory]
+    [InlineData(Fly, 2.4f)]
+    [InlineData(Fly, 10)]
+    [InlineData(Fly, 17.6f)]
+    [InlineData(Super, 2.4f)]
+    [InlineData(Super, 17.6f)]
+    public void Standing_still_and_firing_loses(string kind, float x)
+    {
+        Fight(kind);
+        game.AfterTick = null;
+        game.Teleport(x);
+
+        Input.PostDown(Key.J);
+        game.RunUntil(() => boss.die || GameContext.playerDie, 180);
+
+        Assert.False(boss.die);
+    }
+
+    private void Enter(string kind, string fields = "")
+    {
+        game = TestGame.InStageOf(
+            $$"""
+            {
+              "theme": "city", "ground": [{ "x": [-10, 60], "y": 0 }], "start": 6, "exit": 15,
+              "ways": [{ "at": 45, "turns": [{ "from": "right", "kind": "EnemySpider" }] }],
+              "placed": [{ "kind": "{{kind}}", "at": 10 {{fields}} }]
+            }
+            """
+        );
+        game.Hold(Key.D, 0.9f);
+        Assert.False(game.CanClick("Jump"));
+
+        boss = game.Live<FlyBossGeneral>().Single();
+        boss._skeAnim.AnimationStarted += track =>
+        {
+            if (track.Name.StartsWith("open", StringComparison.Ordinal) || track.Name is "close1" or "skill5")
+                skills.Add(track.Name);
+        };
+        game.KeepHealthFull();
+    }
+
+    private void Fight(string kind, float health = 1)
+    {
+        Enter(kind);
+        boss.healthEnemy *= health;
+        game.RunUntil(() => boss.startActiveBoss);
+    }
+
+    private void Reach(string kind, string phase)
+    {
+        Enter(kind);
+        boss.healthEnemy /= 2;
+        game.RunUntil(
+            () =>
+                phase switch
+                {
+                    "small warning" => boss.fireSmallLeft.Active,
+                    "small lasers" => boss.damageLeft.Active,
+                    "rockets" => boss.addNumberRocket > 2,
+                    "big warning" => boss.fireBig.Active,
+                    "big laser" => boss.damageBig.Active,
+                    "out of view" => !View.Bounds.Grown(2).Contains(boss.Node.Position),
+                    "second path" => boss.stPath2,
+                    _ => true,
+                },
+            40
+        );
+    }
+
+    private void RunOneCycle()
+    {
+        game.RunUntil(() => boss.stSkill1);
+        game.RunUntil(() => !boss.stSkill1, 60);
+    }
+}
