@@ -6,6 +6,9 @@ public sealed partial class Footwork
     private const float PickupWorth = 0.9f;
     private const float Margin = 0.08f;
 
+    /// <summary>How long a warning is taken to last.</summary>
+    private const int WarningBeats = 8;
+
     /// <summary>What is thrown tends to burst.</summary>
     private const float BurstMargin = 0.5f;
 
@@ -28,6 +31,8 @@ public sealed partial class Footwork
                     berth: 0.4f,
                     unease: 0.08f * caution
                 );
+            else if (thing.Role == Role.Warning)
+ Expect(thing, HitCost / 2 * caution, Margin, berth: 0.3f, unease: 0.1f * caution);
             else if (thing.Role is Role.Foe or Role.Shield)
                 Expect(thing, HitCost / 2 * caution, Margin, berth: 1.6f, unease: 0.2f * caution);
             else if (thing.Role == Role.Pickup)
@@ -57,7 +62,7 @@ public sealed partial class Footwork
         // Something fast could pass between two beats.
         forecast.Margin = margin + MathF.Max(0, thing.Velocity.Length() * Beat.Seconds - 2 * Puppet.HalfWidth) / 2;
         (forecast.Cost, forecast.Berth, forecast.Unease) = (cost, berth, unease);
-        forecast.FromBeat = thing.IsLive ? 0 : (int)((thing.WakesIn ?? 0) / Beat.Seconds);
+        forecast.FromBeat = thing.Role == Role.Warning ? WarningBeats : thing.IsLive ? 0 : (int)((thing.WakesIn ?? 0) / Beat.Seconds);
         prizes -= MathF.Min(cost, 0);
         forecastCount++;
     }

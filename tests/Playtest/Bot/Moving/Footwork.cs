@@ -10,6 +10,9 @@ public sealed partial class Footwork
     private const int LongestMove = 56;
     private const float Nearby = 9;
     private const float JumpCost = 0.2f;
+    
+    /// <summary>For each beat. Without it, a move that starts by waiting could be chosen afresh for ever.</summary>
+    private const float WaitCost = 0.03f;
     private const float EffortShare = 0.1f;
     private const float ChangeOfMindCost = 0.04f;
     private const float BrinkCost = 0.4f;
@@ -115,7 +118,7 @@ public sealed partial class Footwork
     private float Try(in Move move, Puppet puppet, Routes routes, Goal goal, Shot? shot, float limit, out float harm)
     {
         var ground = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(slabs);
-        var cost = move.Jumps ? JumpCost : 0;
+        var cost = (move.Jumps ? JumpCost : 0) + move.Wait * WaitCost;
         if (shot != null && shot.Value.Lying != move.Lies)
             cost += WrongStanceCost;
         else if (move.Lies && shot == null)

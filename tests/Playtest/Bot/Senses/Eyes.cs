@@ -4,10 +4,13 @@ namespace Rustfall.Playtest;
 public sealed class Eyes
 {
     private const float ReactionSeconds = 0.2f;
-    private const float BeamSearchSeconds = 0.5f;
+    
 
     /// <summary>A danger box this large both ways is how an enemy senses the player, not a weapon.</summary>
     private const float SensorSize = 5;
+
+    private const string WarningMark = "bosses/warning";
+    private const string WarningBeam = "warn";
 
     private static readonly LayerMask Footings = Layers.Ground | Layers.OneWay | Layers.Boundary;
     private static readonly LayerMask Watched = Footings | Layers.Danger | Layers.EnemyHurt | LayerMask.Default;
@@ -15,8 +18,7 @@ public sealed class Eyes
     private readonly List<Collider> found = [];
     private Dictionary<Component, Sighting> known = [];
     private Dictionary<Component, Sighting> before = [];
-    private LaserBeam[] beams = [];
-    private float beamsFoundAt = float.MinValue;
+    
 
     public List<Sighting> Ground { get; } = [];
 
@@ -58,13 +60,7 @@ public sealed class Eyes
         var view = View.Bounds;
         foreach (var collider in Collisions.OverlapBox(view.Grown(view.Size.X), Watched, found))
             Note(collider, Outline.Of(collider), view);
-        if (Time.Now - beamsFoundAt > BeamSearchSeconds)
-            (beams, beamsFoundAt) = ([.. Scene.FindAll<LaserBeam>()], Time.Now);
-        foreach (var beam in beams)
-        {
-            if (beam is { IsLive: true, IsOn: true })
-                Note(beam, Outline.Of(beam), view);
-        }
+        NoteSigns(Scene.Root, view);
 
         foreach (var (thing, sighting) in before)
         {
@@ -76,12 +72,34 @@ public sealed class Eyes
         }
     }
 
+    /// <summary>Beams and warnings have no collider: they are known by how they look.</summary>
+    private void NoteSigns(Node node, Box view)
+    {
+        switch (node.Find<Visual>())
+        {
+            case LaserBeam { IsLive: true, IsOn: true } beam:
+                Note(beam, Outline.Beam(node, beam.Length, beam.Width), view);
+                break;
+            case Skeleton { IsLive: true, Base: WarningBeam } line:
+                Note(line, Outline.Beam(node, view.Size.X * 2, width: 0.7f), view);
+                break;
+            case Skeleton { IsLive: true, Rig.Name: WarningMark } mark:
+                Note(mark, new Outline(node.Position + Vector2.UnitY, Vector2.UnitX, new Vector2(0.75f * MathF.Abs(node.Scale.X), 1)), view);
+                break;
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+                NoteSigns(node.Children[i], view);
+        }
+    }
+
     private void Note(Component thing, Outline outline, Box view)
     {
         if (before.TryGetValue(thing, out var sighting))
             sighting.Update(outline);
         else
-            sighting = new Sighting(thing, thing is Collider collider ? RoleOf(collider) : Role.Danger, outline);
+            sighting = new Sighting(thing, thing switch { Collider collider => RoleOf(collider), LaserBeam => Role.Danger, _ => Role.Warning }, outline);
         known[thing] = sighting;
 
         if (sighting.Role == Role.Footing)

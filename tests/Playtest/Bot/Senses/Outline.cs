@@ -11,16 +11,11 @@ public readonly record struct Outline(Vector2 Centre, Vector2 Axis, Vector2 Half
             : new(bounds.Centre, axis, collider.Size * Vector2.Abs(collider.Node.Scale) / 2);
     }
 
-    public static Outline Of(LaserBeam beam)
+    /// <summary>Along a node's +x, mirrored with it.</summary>
+    public static Outline Beam(Node source, float length, float width)
     {
-        var (from, axis) = (beam.Node.Position, beam.Node.Forward);
-        var stop = Collisions.Linecast(
-            from,
-            from + axis * beam.Length,
-            beam.Stops.Has(Layers.Ground) ? Layers.Ground : LayerMask.None
-        );
-        var length = stop?.Distance ?? beam.Length;
-        return new(from + axis * length / 2, axis, new Vector2(length / 2, 0.05f));
+        var axis = (source.ToWorld(Vector2.UnitX) - source.Position).Unit();
+        return new(source.Position + axis * length / 2, axis, new Vector2(length, width) / 2);
     }
 
     /// <summary>Roughly the gap to an upright box; below zero when they overlap.</summary>

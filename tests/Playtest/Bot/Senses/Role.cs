@@ -8,6 +8,9 @@ public enum Role
 
     /// <summary>Hurts to touch.</summary>
     Danger,
+    
+    /// <summary>Shows where something is about to strike.</summary>
+    Warning,
     Foe,
     Shield,
 
