@@ -11,10 +11,9 @@ public readonly record struct Outline(Vector2 Centre, Vector2 Axis, Vector2 Half
             : new(bounds.Centre, axis, collider.Size * Vector2.Abs(collider.Node.Scale) / 2);
     }
 
-    /// <summary>Along a node's +x, mirrored with it.</summary>
     public static Outline Beam(Node source, float length, float width)
     {
-        var axis = (source.ToWorld(Vector2.UnitX) - source.Position).Unit();
+        var axis = source.Forward;
         return new(source.Position + axis * length / 2, axis, new Vector2(length, width) / 2);
     }
 
