@@ -34,7 +34,7 @@ public sealed partial class Footwork
             else if (thing.Role == Role.Warning)
  Expect(thing, HitCost / 2 * caution, Margin, berth: 0.3f, unease: 0.1f * caution);
             else if (thing.Role is Role.Foe or Role.Shield)
-                Expect(thing, HitCost / 2 * caution, Margin, berth: 1.6f, unease: 0.2f * caution);
+                Expect(thing, (Layers.Danger.Has(thing.Collider!.Layer) ? 1 : 0.5f) * HitCost * caution, Margin, berth: 1.6f, unease: 0.2f * caution);
             else if (thing.Role == Role.Pickup)
                 Expect(thing, -PickupWorth, -Margin);
         }

@@ -35,8 +35,8 @@ public sealed class Eyes
         var node = collider.Node;
         if (Footings.Has(collider.Layer))
             return Role.Footing;
-        if (Layers.Danger.Has(collider.Layer))
-            return collider.Bounds.Size is { X: > SensorSize, Y: > SensorSize } && collider.Size.Y > SensorSize
+        if (collider.Layer == Layers.Danger)
+ return collider.Bounds.Size is { X: > SensorSize, Y: > SensorSize } && collider.Size.Y > SensorSize
                 ? Role.None
                 : Role.Danger;
         if (!Layers.EnemyHurt.Has(collider.Layer))
