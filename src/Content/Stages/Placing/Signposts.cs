@@ -3,10 +3,11 @@ namespace Rustfall.Content;
 /// <summary>What guides the player, and the enemies, through a stage.</summary>
 public static class Signposts
 {
-    private const float FaceHeight = 1.84f;
+    /// <summary>High enough to be read with the hero standing in front.</summary>
+    private const float FaceHeight = 2.59f;
     private const float FaceWidth = 240;
     private const float KeySpacing = 6;
-    private const float KeyScale = 1.35f;
+    private const float KeyScale = 1.65f;
 
     private static readonly string[] HintTags = [Tags.CanJump, Tags.CanotJump, Tags.ActiveEnemy, Tags.Rotate];
 
@@ -16,9 +17,18 @@ public static class Signposts
         var sign = new Node("Sign").AtDepth(Depths.Props + 50).WithSprite("scenery/common/sign/board");
         var face = sign.Child("Face", 0, FaceHeight);
         var keys = placed.Data.List("keys").Select(key => key.Text).ToArray();
-        var (titleY, textY, lines) = keys.Length > 0 ? (38, -40, 1) : (32, -18, 2);
+        var (titleY, textY, lines) = keys.Length > 0 ? (39, -41, 1) : (32, -18, 2);
         Write(face, placed.Data["title"].Text, 0, titleY, FaceWidth, Lettering.Title(28), Palette.Cyan);
-        Write(face, placed.Data["text"].Text, 0, textY, FaceWidth, Lettering.Paragraph(19), Palette.Paper, lines);
+        Write(
+            face,
+            placed.Data["text"].Text,
+            0,
+            textY,
+            FaceWidth,
+            Lettering.Paragraph(keys.Length > 0 ? 19 : 21),
+            Palette.Paper,
+            lines
+        );
 
         var x = -(keys.Sum(key => KeyWidth(key) + KeySpacing) - KeySpacing) / 2;
         foreach (var key in keys)
