@@ -10,7 +10,7 @@ public sealed partial class Footwork
     private const int LongestMove = 56;
     private const float Nearby = 9;
     private const float JumpCost = 0.2f;
-    
+
     /// <summary>For each beat. Without it, a move that starts by waiting could be chosen afresh for ever.</summary>
     private const float WaitCost = 0.03f;
     private const float EffortShare = 0.1f;
@@ -24,9 +24,9 @@ public sealed partial class Footwork
     private readonly CharacterMover mover;
     private readonly Eyes eyes;
     private readonly List<Slab> slabs = [];
+    private readonly Dictionary<Node, float> shakingSince = [];
     private long? jumpedAt;
-    private Collider? stoodOn;
-    private float stoodSince;
+
     private Slab? underfoot;
 
     public Footwork(PlayerMovement legs, Eyes eyes)
@@ -84,8 +84,6 @@ public sealed partial class Footwork
     private Puppet Picture(Shot? shot)
     {
         var feet = legs.Node.Position;
-        if (mover.Ground != stoodOn)
-            (stoodOn, stoodSince) = (mover.Ground, Time.Now);
 
         slabs.Clear();
         underfoot = null;
@@ -97,6 +95,7 @@ public sealed partial class Footwork
                 Slab.Of(piece.Collider!) with
                 {
                     Velocity = piece.Velocity.Length() < Nearby ? piece.Velocity : default,
+                    GoneAfter = TimeLeft(piece.Node),
                 }
             );
             if (piece.Collider == mover.Ground)
@@ -110,8 +109,15 @@ public sealed partial class Footwork
             IsJumping = legs.isJumping,
             SecondJumpIn = (int?)(jumpedAt + Puppet.SecondJumpTicks - Time.Ticks),
             Facing = shot?.Side ?? 0,
-            Crumbling = Time.Now - stoodSince + 3 * Beat.Seconds,
         };
+    }
+
+    private float TimeLeft(Node ground)
+    {
+        if (ground.Find<PlatformBreak>() is not { } platform || ground.Get<Skeleton>().Base != platform.shake)
+            return float.MaxValue;
+        shakingSince.TryAdd(ground, Time.Now);
+        return shakingSince[ground] + platform.timeBreak - Puppet.CrumbleMargin - Time.Now;
     }
 
     /// <summary>The cost of a move, or something above <paramref name="limit"/> as soon as it is sure to be that.</summary>
@@ -145,6 +151,8 @@ public sealed partial class Footwork
         if (slab.Moves && (isBrink || puppet.BarelyMadeIt))
             cost += GambleCost;
         else if (slab != underfoot && isBrink)
+            cost += BrinkCost;
+        if (slab.Crumbles)
             cost += BrinkCost;
         var onward = routes.CostFrom(puppet.Feet);
         return cost + (onward < Routes.NoRoute ? onward : Routes.NoRoute + Adrift(puppet.Feet, goal));

@@ -9,6 +9,9 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
     /// <summary>From a jump until the second one is allowed.</summary>
     public const int SecondJumpTicks = 13;
 
+    /// <summary>Seconds to spare on ground that is about to go.</summary>
+    public const float CrumbleMargin = 0.2f;
+
     private const float StepHeight = 0.26f;
     private const float OneWayGrace = 0.06f;
     private const float SafeLandingSpeed = 3;
@@ -28,10 +31,8 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
     /// <summary>The side to which the gun points while it fires, or 0.</summary>
     public int Facing;
 
-    /// <summary>Seconds for which it has stood on crumbling ground.</summary>
-    public float Crumbling;
-
-    private Slab? crumbled;
+    private Slab? crumbling;
+    private float crumblesAt;
 
     /// <summary>A moving stone also carries one who is only jumping through it.</summary>
     private Slab? carrier;
@@ -86,8 +87,8 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
         if ((Ground is { Moves: true } ? Ground : carrier) is { } ride)
             Feet += ride.ShiftAfter(time) - ride.ShiftAfter(time - Dt);
         carrier = null;
-        if (Ground is { Crumbles: true } && (Crumbling += Dt) > Ground.Holds)
-            crumbled = Ground;
+        if (Ground is { Crumbles: true } && (object)Ground != crumbling)
+            (crumbling, crumblesAt) = (Ground, time + Ground.Holds - CrumbleMargin);
 
         var damping = Ground != null ? legs.groundDamping : legs.inAirDamping;
         Velocity.X += (direction * Speed - Velocity.X) * damping * Dt;
@@ -102,7 +103,11 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
         {
             var at = slab.Moves ? Feet - slab.ShiftAfter(time) : Feet;
             var (left, right) = (at.X - HalfWidth + Skin, at.X + HalfWidth - Skin);
-            if (right < slab.Left || left > slab.Right || (object)slab == crumbled)
+            if (
+                right < slab.Left
+                || left > slab.Right
+                || time > ((object)slab == crumbling ? MathF.Min(crumblesAt, slab.GoneAfter) : slab.GoneAfter)
+            )
                 continue;
 
             var top = slab.TopUnder(left, right) - at.Y;
@@ -130,8 +135,7 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
         BarelyMadeIt |= ground != null && Ground == null && Velocity.Y > -SafeLandingSpeed;
         if (ground != null)
             (Velocity.Y, IsJumping) = (0, false);
-        else
-            Crumbling = 0;
+
         Ground = ground;
     }
 }

@@ -9,6 +9,9 @@ public sealed record Slab(float Left, float Right, float TopLeft, float TopRight
     /// <summary>Seconds for which it holds once stood on.</summary>
     public float Holds { get; init; } = float.MaxValue;
 
+    /// <summary>Seconds from now, if it has begun to crumble.</summary>
+    public float GoneAfter { get; init; } = float.MaxValue;
+
     public bool Moves => Shuttle != null || Velocity != Vector2.Zero;
     public bool Crumbles => Holds != float.MaxValue;
 

@@ -4,7 +4,6 @@ namespace Rustfall.Playtest;
 public sealed class Eyes
 {
     private const float ReactionSeconds = 0.2f;
-    
 
     /// <summary>A danger box this large both ways is how an enemy senses the player, not a weapon.</summary>
     private const float SensorSize = 5;
@@ -18,8 +17,8 @@ public sealed class Eyes
     private readonly List<Collider> found = [];
     private Dictionary<Component, Sighting> known = [];
     private Dictionary<Component, Sighting> before = [];
-    
 
+    public Tells Tells { get; } = new();
     public List<Sighting> Ground { get; } = [];
 
     /// <summary>What has been noticed in the view.</summary>
@@ -36,7 +35,7 @@ public sealed class Eyes
         if (Footings.Has(collider.Layer))
             return Role.Footing;
         if (collider.Layer == Layers.Danger)
- return collider.Bounds.Size is { X: > SensorSize, Y: > SensorSize } && collider.Size.Y > SensorSize
+            return collider.Bounds.Size is { X: > SensorSize, Y: > SensorSize } && collider.Size.Y > SensorSize
                 ? Role.None
                 : Role.Danger;
         if (!Layers.EnemyHurt.Has(collider.Layer))
@@ -84,7 +83,15 @@ public sealed class Eyes
                 Note(line, Outline.Beam(node, view.Size.X * 2, width: 0.7f), view);
                 break;
             case Skeleton { IsLive: true, Rig.Name: WarningMark } mark:
-                Note(mark, new Outline(node.Position + Vector2.UnitY, Vector2.UnitX, new Vector2(0.75f * MathF.Abs(node.Scale.X), 1)), view);
+                Note(
+                    mark,
+                    new Outline(
+                        node.Position + Vector2.UnitY,
+                        Vector2.UnitX,
+                        new Vector2(0.75f * MathF.Abs(node.Scale.X), 1)
+                    ),
+                    view
+                );
                 break;
         }
         for (var i = 0; i < node.Children.Count; i++)
@@ -99,7 +106,16 @@ public sealed class Eyes
         if (before.TryGetValue(thing, out var sighting))
             sighting.Update(outline);
         else
-            sighting = new Sighting(thing, thing switch { Collider collider => RoleOf(collider), LaserBeam => Role.Danger, _ => Role.Warning }, outline);
+            sighting = new Sighting(
+                thing,
+                thing switch
+                {
+                    Collider collider => RoleOf(collider),
+                    LaserBeam => Role.Danger,
+                    _ => Role.Warning,
+                },
+                outline
+            );
         known[thing] = sighting;
 
         if (sighting.Role == Role.Footing)
@@ -109,6 +125,8 @@ public sealed class Eyes
         else if (outline.GapTo(view.Centre, view.Size / 2) < 0)
         {
             sighting.Age += Beat.Seconds;
+            if (sighting.Role == Role.Danger)
+                Tells.Learn(sighting);
             if (sighting.Age > ReactionSeconds && sighting.Role != Role.None)
                 Seen.Add(sighting);
         }

@@ -3,6 +3,8 @@ namespace Rustfall.Playtest;
 /// <summary>A box that may be turned.</summary>
 public readonly record struct Outline(Vector2 Centre, Vector2 Axis, Vector2 Half)
 {
+    public static readonly Outline Nowhere = new(new Vector2(1e6f), Vector2.UnitX, Vector2.Zero);
+
     public static Outline Of(Collider collider)
     {
         var (bounds, axis) = (collider.Bounds, collider.Node.Forward);

@@ -15,6 +15,10 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
     public Node Node => thing.Node;
     public Collider? Collider => thing as Collider;
     public Role Role => role;
+
+    /// <summary>The outermost rig that it is a part of.</summary>
+    public Skeleton? Owner { get; } = OwnerOf(thing.Node);
+
     public bool IsLive => thing.IsLive && thing is not LaserBeam { IsOn: false };
     public Outline Outline { get; private set; } = outline;
     public Vector2 Centre => Outline.Centre;
@@ -33,6 +37,8 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
 
     /// <summary>Degrees a second, for a beam that sweeps.</summary>
     private float Spin { get; set; }
+
+    private static Skeleton? OwnerOf(Node? node) => node == null ? null : OwnerOf(node.Parent) ?? node.Find<Skeleton>();
 
     public void Update(Outline now)
     {
