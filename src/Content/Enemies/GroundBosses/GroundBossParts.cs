@@ -40,7 +40,7 @@ public static class GroundBossParts
     public static BoneHealthBox AddLimb(this Skeleton rig, Limb limb, int damage)
     {
         var node = rig.Follow(limb.Bone);
-        node.AddHurtBox(limb.Width, limb.Height, limb.X, limb.Y, Tags.HealthBoneBoss).Layer |= Layers.Danger;
+        node.AddHurtBox(limb.Width, limb.Height, limb.X, limb.Y, Tags.HealthBoneBoss);
         return node.Add(
             new BoneHealthBox
             {

@@ -38,8 +38,8 @@ public class CaveKingTests : GroundBossTest
         Game.RunUntil(() => Game.Live<DromeItem>().Count == 1, seconds: 15);
 
         WoundTo(0);
-        Game.Run(45);
+        Game.RunUntil(() => Game.Live<DromeItem>().Count == 0, seconds: 15);
 
-        Assert.Single(Scene.FindAll<DromeItem>());
+        Assert.Throws<TimeoutException>(() => Game.RunUntil(() => Game.Live<DromeItem>().Count > 0, seconds: 25));
     }
 }

@@ -105,6 +105,8 @@ public class GroundBossTests : GroundBossTest
         Input.PostDown(Key.S);
         Game.RunUntil(() => begun, seconds: 90);
         Game.Player.X = View.Centre.X + Boss.Facing * 3;
+        foreach (var fire in Game.Live<WhenLeftBehind>())
+            fire.Node.Active = false;
         Game.Player.Get<PlayerController>().isImmortal = false;
 
         Game.Run(0.6f);
