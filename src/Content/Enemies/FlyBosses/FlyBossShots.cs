@@ -3,23 +3,18 @@ namespace Rustfall.Content;
 /// <summary>What the flying bosses fire.</summary>
 internal static class FlyBossShots
 {
-    private const int Spares = 4;
-
     public static void AddFlyBossPools(this Node site) =>
         site.Add(
             new PoolFlyBoss
             {
-                bulletFlyBoss = AddPool(site, Bolt),
-                rocket = AddPool(site, Rocket),
-                expbullet = AddPool(site, Blast),
+                bulletFlyBoss = site.AddGrowingPool(Bolt),
+                rocket = site.AddGrowingPool(Rocket),
+                expbullet = site.AddGrowingPool(Blast),
             }
         );
 
     public static Node PatternBullet(Rig rig) =>
         Shot(rig, 0.28f, 0.28f, new() { damageStart = 10, stBulletHell = true, stExp = false });
-
-    private static NewObjectPoolerScript AddPool(Node site, Func<Node> template) =>
-        site.Child("Pool").Add(new NewObjectPoolerScript { pooledObject = template, pooledAmout = Spares });
 
     private static Node Bolt() => Shot("bosses/bolt", 0.36f, 0.36f, new() { damageStart = 12, speed = 6 });
 

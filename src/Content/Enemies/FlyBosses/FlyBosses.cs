@@ -4,7 +4,7 @@ namespace Rustfall.Content;
 public static class FlyBosses
 {
     private const float FlyHealth = 3000;
-    private const float SuperHealth = 5200;
+    private const float SuperHealth = 4800;
     private const float FlyHover = 4.4f;
     private const float SuperHover = 4.6f;
 

@@ -177,6 +177,39 @@ public class FlyBossTests
         Assert.False(boss.die);
     }
 
+    [Theory]
+    [InlineData(Fly, 10, true)]
+    [InlineData(Fly, 2.4f, false)]
+    [InlineData(Super, 10, true)]
+    [InlineData(Super, 17.6f, false)]
+    public void Lying_escapes_the_small_lasers_but_only_a_corner_the_big_one(string kind, float x, bool burnt)
+    {
+        Fight(kind);
+        game.Teleport(x);
+        Input.PostDown(Key.S);
+
+        // With the shots put away, only a laser can hurt.
+        game.AfterTick = () => game.Live<BomBossFly>().ForEach(shot => shot.Node.Active = false);
+        game.RunUntil(() => boss.fireBig.Active, 30);
+        Assert.Equal(0, game.HealthLost);
+
+        game.RunUntil(() => !boss.fireBig.Active);
+        Assert.Equal(burnt, game.HealthLost > 0);
+    }
+
+    [Fact]
+    public void A_laser_check_switches_the_beams_on_and_takes_their_hits()
+    {
+        game = TestGame.OnFlatGround();
+        var beam = game.Place(new Node("Beam"), -3, 1);
+        beam.Add(new LaserBeam("fx/glow/beam", "fx/glow/soft") { Stops = Layers.PlayerHurt });
+
+        game.PlayerHealth.Node.Add(new CheckDamageLazeBossFly());
+        game.Tick(3);
+
+        Assert.Equal(20, game.HealthLost);
+    }
+
     private void Enter(string kind, string fields = "")
     {
         game = TestGame.InStageOf(
