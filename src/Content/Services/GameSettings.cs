@@ -21,7 +21,7 @@ public sealed class GameSettings
         TwitterID = Read(file, "twitterID");
         AttributionDevKey = Read(file, "attributionDevKey");
         AttributionAndroidAppID = Read(file, "attributionAndroidAppID");
-        AttributionIosAppID = Read(file, "attributionIosAppID");
+
         LocalFriends = [.. file.List("localFriends").Select(friend => friend.Text)];
         file.Only([.. known, "localFriends"]);
     }
@@ -42,7 +42,6 @@ public sealed class GameSettings
     public string TwitterID { get; }
     public string AttributionDevKey { get; }
     public string AttributionAndroidAppID { get; }
-    public string AttributionIosAppID { get; }
 
     /// <summary>The names that the social stand-in gives as the local profile's friends.</summary>
     public IReadOnlyList<string> LocalFriends { get; }

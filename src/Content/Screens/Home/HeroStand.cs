@@ -40,13 +40,5 @@ internal sealed record HeroStand(Node Node, Label Name, LoadoutManager.Character
         return figure;
     }
 
-    public void Show(int characterID)
-    {
-        foreach (var hero in Heroes)
-        {
-            hero.art.Active = (int)hero.charID == characterID;
-            if (hero.art.Active)
-                Name.Text = hero.name;
-        }
-    }
+    public void Show(int characterID) => LoadoutManager.Character.ShowOnly(Heroes, characterID, Name);
 }

@@ -88,9 +88,9 @@ internal static class HomePopups
         var popup = popups.popup = canvas.AddPopup(PopupManager.UnlockTween, "UNLOCKED", 580, 460, popups.HidePopup);
         popup.AddImage("ui/kit/well", 0, -58, 500, 232);
         popup.AddShowcaseLight(0, -58, 0.8f);
-        popups.imgGun = popup.AddFitted(GunLook.All[0].Picture, 0, -62, 310, 130);
+        popups.imgGun = popup.AddGunPicture(0, -62, scale: 1.5f);
         popups.imgIconGun = popup.AddFitted(GunLook.All[0].Icon, 196, 28, 64, 32);
-        popups.imgCharacter = popup.AddFitted("heroes/portraits/gordonLarge", 0, -55, 240, 216);
+        popups.imgCharacter = popup.Child("Character", 0, -55).Scaled(0.9f).AddImage("heroes/portraits/gordonLarge");
         popups.textDescription = popup.AddText("", 0, 94, 500, Lettering.Title(32), Palette.Gold);
         popups.btnEquip = popup.AddButton("EQUIP", 0, 168, 240, ButtonLook.Amber, popups.HidePopup);
 

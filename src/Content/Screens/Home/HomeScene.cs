@@ -3,8 +3,6 @@ namespace Rustfall.Content;
 /// <summary>The scene between stages: the hero, the stage map, and every menu.</summary>
 public static class HomeScene
 {
-    private const float TileY = 637;
-
     public static void Build(Node root)
     {
         root.AddServices();
@@ -39,10 +37,16 @@ public static class HomeScene
         menu.Add(new Watch(() => Prefs.GetInt(PlayerPrefContext.CURRENT_CHAR_EQUIPED), stand.Show));
         StageMap.AddTo(home);
 
-        var inventory = menu.AddMenuTile("INVENTORY", "inventory", 440, TileY, screen.ShowDialogInventory);
-        home.Warnings.warningInventory = inventory.Node.AddBadge(34, -31);
-        menu.AddMenuTile("SHOP", "shop", 550, TileY, screen.ShowDialogShop);
-        menu.AddMenuTile("TRY ROOM", "target", 880, TileY, screen.LoadTryRoom);
+        var inventory = menu.AddMenuTile(
+            "INVENTORY",
+            "inventory",
+            440,
+            MenuWidgets.TileRowY,
+            screen.ShowDialogInventory
+        );
+        home.Warnings.warningInventory = inventory.AddTileBadge();
+        menu.AddMenuTile("SHOP", "shop", 550, MenuWidgets.TileRowY, screen.ShowDialogShop);
+        menu.AddMenuTile("TRY ROOM", "target", 880, MenuWidgets.TileRowY, screen.LoadTryRoom);
         menu.AddPlayButton("Play", screen.Play).SlideIn(HomeScreenManager.HomeTween, 0, 170, 0.45f);
     }
 

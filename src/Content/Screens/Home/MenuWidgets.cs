@@ -5,6 +5,13 @@ public static class MenuWidgets
 {
     public const string ScreenSwitch = "btnScreenSwitch";
 
+    // The menu's tiles stand in a row along the bottom and a column down the right.
+    public const float TileRowY = 637;
+    public const float TileColumnX = 1214;
+
+    private static readonly Vector2 TileCorner = new(34, -32);
+    private static readonly Vector2 GripToGunMiddle = new(50, -15);
+
     private static readonly Tint Dusk = Tint.Hex(0x9a8cc0);
 
     public static Image AddBackdrop(this Node parent) =>
@@ -71,6 +78,15 @@ public static class MenuWidgets
         return badge;
     }
 
+    public static Node AddTileBadge(this Button tile) => tile.Node.AddBadge(TileCorner.X, TileCorner.Y);
+
+    /// <summary>A gun's picture is pivoted at its grip; this one has its middle at x, y.</summary>
+    public static Image AddGunPicture(this Node parent, float x, float y, float scale) =>
+        parent
+            .Child("Gun", x, y)
+            .Scaled(scale)
+            .AddImage(GunLook.All[0].Picture, -GripToGunMiddle.X, -GripToGunMiddle.Y);
+
     /// <summary>The big amber button in the bottom right corner.</summary>
     public static Node AddPlayButton(this Node parent, string name, Action onClick)
     {
@@ -114,12 +130,7 @@ public static class MenuWidgets
         Action onClick,
         ButtonLook? look = null,
         float height = 56
-    )
-    {
-        var button = parent.AddButton("", x, y, width, look ?? ButtonLook.Cyan, onClick, currency, height);
-        button.Node.Name = name;
-        return button;
-    }
+    ) => parent.AddButton("", x, y, width, look ?? ButtonLook.Cyan, onClick, currency, height).Named(name);
 
     /// <summary>A pressable card; <see cref="Button.Face"/> is its plate.</summary>
     public static Button AddCard(

@@ -104,6 +104,13 @@ public static class Widgets
         return button;
     }
 
+    /// <summary>Names a button whose caption is shared with others or changes.</summary>
+    public static Button Named(this Button button, string name)
+    {
+        button.Node.Name = name;
+        return button;
+    }
+
     /// <summary>The label of a button made by <see cref="AddButton"/>.</summary>
     public static Label Caption(this Button button) => button.Node.AllInTree<Label>().First();
 

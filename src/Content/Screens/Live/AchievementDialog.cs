@@ -19,7 +19,7 @@ internal static class AchievementDialog
     public static void AddTo(HomeParts home)
     {
         var panel = home.Dialogs.AddShadedPopup(
-            "ACHIEVEMENT",
+            OpenAchivement.PanelTween,
             "ACHIEVEMENTS",
             980,
             600,
@@ -38,10 +38,10 @@ internal static class AchievementDialog
             "ACHIEVEMENTS",
             "trophy",
             770,
-            LiveFeatures.BottomY,
+            MenuWidgets.TileRowY,
             () => entry.ActiveAchie()
         );
-        entry = tile.Node.Add(new OpenAchivement { warning = tile.Node.AddBadge(34, -32), achie = dialog });
+        entry = tile.Node.Add(new OpenAchivement { warning = tile.AddTileBadge(), achie = dialog });
     }
 
     private static void AddTab(Node panel, Node dialog, AchievementTabs tabs, int difficulty)

@@ -4,13 +4,20 @@ internal static class CommunityDialog
 {
     private const float ColumnWidth = 500;
     private const float ColumnX = 258;
+    private const string BeforeLogin = "Log in";
 
     // Asked for at each press: the manager built with this scene may not be the one that lives on.
     private static CommunityManager Manager => CommunityManager.current;
 
     public static void AddTo(HomeParts home)
     {
-        var panel = home.Dialogs.AddShadedPopup("COMMUNITY", "COMMUNITY", 1090, 560, () => Manager.CloseCommunity());
+        var panel = home.Dialogs.AddShadedPopup(
+            CommunityManager.PanelTween,
+            "COMMUNITY",
+            1090,
+            560,
+            () => Manager.CloseCommunity()
+        );
         var like = AddAction(panel, 0, "Like our page", "like", CommunityManager.Reward.LikeUs, () => Manager.LikeUs());
         var join = AddAction(
             panel,
@@ -45,7 +52,7 @@ internal static class CommunityDialog
         var tile = home.Menu.AddMenuTile(
             "COMMUNITY",
             "community",
-            LiveFeatures.SideX,
+            MenuWidgets.TileColumnX,
             485,
             () => Manager.OpenComunity()
         );
@@ -64,7 +71,7 @@ internal static class CommunityDialog
         );
 
         var badges = home.Warnings;
-        badges.warningCommunity = tile.Node.AddBadge(34, -32);
+        badges.warningCommunity = tile.AddTileBadge();
         badges.warningLikeUs = Badge(like);
         badges.warningJoinGroup = Badge(join);
         badges.warningShareFB = Badge(share);
@@ -80,7 +87,7 @@ internal static class CommunityDialog
         card.AddImage("ui/kit/well", -186, 0, 96, 104).Node.AddIcon(icon, 0, 0, 68);
         card.AddText(title, -122, -30, 210, Lettering.Title(28, Align.Left));
         card.AddRewardTag(reward, -60, 24);
-        return card.AddButton(title, 166, 0, 136, ButtonLook.Cyan, action, height: 58);
+        return card.AddButton(BeforeLogin, 166, 0, 136, ButtonLook.Cyan, action, height: 58).Named(title);
     }
 
     private static Button AddTier(Node panel, FriendTier tier, int row)
@@ -89,7 +96,16 @@ internal static class CommunityDialog
         var card = panel.AddImage("ui/kit/row", ColumnX, -103 + row * 89, ColumnWidth, 82).Node;
         card.AddText(title, -224, 0, 170, Lettering.Title(27, Align.Left));
         card.AddRewardTag(tier.Reward, 20, 0);
-        return card.AddButton(title, 166, 0, 136, ButtonLook.Cyan, () => Manager.ClaimReward(tier.Action), height: 54);
+        return card.AddButton(
+                BeforeLogin,
+                166,
+                0,
+                136,
+                ButtonLook.Cyan,
+                () => Manager.ClaimReward(tier.Action),
+                height: 54
+            )
+            .Named(title);
     }
 
     private static Node Badge(Button button) => button.Node.AddBadge(62, -22);

@@ -23,7 +23,7 @@ internal static class DailyGiftDialog
     {
         var popups = home.Popups;
         var panel = home.Dialogs.AddShadedPopup(
-            "DAILYGIFT",
+            DailyGiftManager.PanelTween,
             "DAILY GIFT",
             1060,
             560,
@@ -33,7 +33,7 @@ internal static class DailyGiftDialog
         stand.Clips = true;
         var preview = stand.Node.Child("Preview");
         var collected = panel.Child("Collected", 0, 96).Hidden();
-        collected.PopIn("EFFDAILY", 0.4f);
+        collected.PopIn(DailyGiftManager.GiftTween, 0.4f);
         var days = Enumerable.Range(1, Week.Length).Select(day => AddDay(panel, preview, collected, day)).ToList();
         collected.BringToFront();
 
@@ -59,7 +59,7 @@ internal static class DailyGiftDialog
         var tile = home.Menu.AddMenuTile(
             "DAILY GIFT",
             "calendar",
-            LiveFeatures.SideX,
+            MenuWidgets.TileColumnX,
             245,
             () => popups.dailyGift.GetButtonOpen()
         );
@@ -76,7 +76,7 @@ internal static class DailyGiftDialog
                     parentGift = collected,
                     dailyGift = panel.Parent!,
                     buttonCollect = collect.Sounding("upgradeSucces"),
-                    canvasDailyGift = tile.Node.AddBadge(34, -32),
+                    canvasDailyGift = tile.AddTileBadge(),
                 }
             );
     }

@@ -6,15 +6,25 @@ internal static class FreeGiftDialog
 
     public static void AddTo(HomeParts home)
     {
-        var panel = home.Dialogs.AddShadedPopup("FREEGIF", "FREE GIFT", 520, 480, () => Manager.NoWatchVideo());
+        var panel = home.Dialogs.AddShadedPopup(
+            FreeGifManager.PopupTween,
+            "FREE GIFT",
+            520,
+            480,
+            () => Manager.NoWatchVideo()
+        );
         var dialog = panel.Parent!;
         var (coins, gems) = (AddHeap(panel, Payout.Coins(0)), AddHeap(panel, Payout.Gems(0)));
         var amount = panel.AddText("", 0, 40, 300, Lettering.Title(60).Inked());
         panel.AddText("Watch a short video and it is yours", 0, 98, 440, Lettering.Body(22), Palette.Muted);
         panel.AddButton("WATCH", 0, 168, 280, ButtonLook.Amber, () => Manager.OKWatchVideo(), "video", 76);
 
-        var tile = home.Menu.AddMenuTile("FREE GIFT", "gift", LiveFeatures.SideX, 365, () => Manager.ShowPopup()).Node;
-        tile.Animate("NOTIFY_FREE_GIFF", 1.6f, share => tile.LocalAngle = Rattle(share)).Eased(Ease.Linear).Looped();
+        var tile = home
+            .Menu.AddMenuTile("FREE GIFT", "gift", MenuWidgets.TileColumnX, 365, () => Manager.ShowPopup())
+            .Node;
+        tile.Animate(FreeGifManager.ReadyTween, 1.6f, share => tile.LocalAngle = Rattle(share))
+            .Eased(Ease.Linear)
+            .Looped();
         var chip = tile.AddImage("ui/kit/chip", 0, 28, 92, 28).Node;
 
         home.Root.Child("Free gift")

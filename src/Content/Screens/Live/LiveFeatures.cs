@@ -3,9 +3,6 @@ namespace Rustfall.Content;
 /// <summary>Everything on the home screen that comes back with time: missions, achievements, gifts, the wheel, the community.</summary>
 public static class LiveFeatures
 {
-    public const float SideX = 1214;
-    public const float BottomY = 637;
-
     public static void AddTo(HomeParts home)
     {
         home.Root.AddSocialServices();

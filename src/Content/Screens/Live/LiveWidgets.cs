@@ -79,16 +79,7 @@ internal static class LiveWidgets
     {
         var caption = button.Caption();
         var lit = caption.Tint;
-        button.Node.Add(
-            new Watch(() => button.Interactable ? 1 : 0, on => caption.Tint = on == 1 ? lit : Palette.Paper)
-        );
-        return button;
-    }
-
-    /// <summary>Names a button whose caption is shared with others or changes.</summary>
-    public static Button Named(this Button button, string name)
-    {
-        button.Node.Name = name;
+        button.Node.Add(new Watch(() => button.Interactable, on => caption.Tint = on ? lit : Palette.Paper));
         return button;
     }
 }

@@ -19,7 +19,10 @@ internal static class MissionScreen
 
     public static void AddTo(HomeParts home)
     {
-        var screen = home.Screen.dailyMission = home.Panels.AddScreenPanel("Daily missions", "DAILYMISSION");
+        var screen = home.Screen.dailyMission = home.Panels.AddScreenPanel(
+            "Daily missions",
+            HomeScreenManager.DailyMissionTween
+        );
         var panel = screen.AddImage("ui/kit/panel", Canvas.Width / 2, 402, 1050, 600).Node;
         var bar = AddBonusBar(panel.AddImage("ui/kit/well", 0, 206, RowWidth, 124).Node);
         var rows = Enumerable.Range(1, DailyMissionContext.MissionsInSet).Select(n => AddRow(panel, n, bar)).ToList();
@@ -30,7 +33,7 @@ internal static class MissionScreen
             "DAILY MISSION",
             "mission",
             660,
-            LiveFeatures.BottomY,
+            MenuWidgets.TileRowY,
             () => entry.GetbuttonOpenDailyMission()
         );
         var badge = tile.Node.AddImage("ui/kit/badge", 34, -32).Node.Hidden();

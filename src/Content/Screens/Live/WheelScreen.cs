@@ -21,7 +21,10 @@ internal static class WheelScreen
 
     public static void AddTo(HomeParts home)
     {
-        var screen = home.Screen.luckyWheel = home.Panels.AddScreenPanel("Lucky wheel", "LUCKY_WHEEL_ANIM");
+        var screen = home.Screen.luckyWheel = home.Panels.AddScreenPanel(
+            "Lucky wheel",
+            HomeScreenManager.LuckyWheelTween
+        );
         var wheel = AddWheel(screen.Child("Wheel", 400, 412));
 
         var panel = screen.AddImage("ui/kit/panel", 970, 404, 440, 560).Node;
@@ -84,8 +87,14 @@ internal static class WheelScreen
             )
             .Named("Gem spin");
 
-        var tile = home.Menu.AddMenuTile("LUCKY WHEEL", "wheel", LiveFeatures.SideX, 125, home.Screen.ShowLuckyWheel);
-        home.Warnings.warningLuckyWheel = tile.Node.AddBadge(34, -32);
+        var tile = home.Menu.AddMenuTile(
+            "LUCKY WHEEL",
+            "wheel",
+            MenuWidgets.TileColumnX,
+            125,
+            home.Screen.ShowLuckyWheel
+        );
+        home.Warnings.warningLuckyWheel = tile.AddTileBadge();
         home.Warnings.warningFreeSpin = freeSpin.Node.AddBadge(176, -46);
         home.Warnings.warningVideoToSpin = video.Node.AddBadge(176, -30);
     }
@@ -115,7 +124,7 @@ internal static class WheelScreen
         var slot = disc.Child($"Slot {index}");
         slot.LocalAngle = index * 360f / Prizes.Length;
         var highlight = slot.AddImage("ui/wheel/highlight").Node.Hidden();
-        highlight.Animate("LUCKY_WHEEL", 0.18f, share => highlight.Alpha = 0.2f + 0.8f * share).Looped(9, yoyo: true);
+        highlight.Animate(WonTween, 0.18f, share => highlight.Alpha = 0.2f + 0.8f * share).Looped(9, yoyo: true);
 
         return slot.Add(
             new LuckyWheelItemReward

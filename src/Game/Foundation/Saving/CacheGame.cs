@@ -63,7 +63,7 @@ public static class CacheGame
             _ => null,
         };
 
-    private static void AddStock(string key, int number, string notice)
+    internal static void AddStock(string key, int number, string notice)
     {
         Prefs.SetInt(key, Prefs.GetInt(key) + number);
         Notification.Instance.ShowMessenger(notice + number);

@@ -76,7 +76,7 @@ public sealed partial class UpgradeManager
         var skillLevel = LevelsBought(training.SkillCounter, MaxSkillLevel);
         var health = healthLevel < MaxLevel && CanAfford(HealthSteps()[healthLevel + 1].Price);
         var skill = skillLevel < MaxSkillLevel && CanAfford(SkillSteps(training)[skillLevel + 1].Price);
-        if (training == currentCharacter)
+        if (training == Selected)
         {
             SetBadge(Badge.BtnUpgradeSkill, skill);
             SetBadge(Badge.BtnUpgradeHP, health);

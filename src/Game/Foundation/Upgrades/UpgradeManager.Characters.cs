@@ -5,14 +5,16 @@ namespace Rustfall.Game;
 // A character's two upgrade rows. Every level is a percentage of the base stat, never of the current one.
 public sealed partial class UpgradeManager
 {
-    private CharacterTraining? currentCharacter;
+    private int currentCharacterID;
     private int maxHPCharacterUpgrade;
     private int maxSkillCharacterUpgrade;
     private DataHPCharacterUprade dataHPCharacterUprade = null!;
     private SkillCharacterUprade skillCharacterUprade = null!;
 
+    private CharacterTraining? Selected => CharacterTraining.Of(currentCharacterID);
+
     public static float NumberIncreased(float baseNumber, float percentIncrease) =>
-        baseNumber + baseNumber * percentIncrease / 100;
+        baseNumber + baseNumber * (percentIncrease / 100);
 
     public static float NumberHPIncreased(float baseHP, float percentIncrease) =>
         NumberIncreased(baseHP, percentIncrease);
@@ -22,11 +24,12 @@ public sealed partial class UpgradeManager
 
     public void GetCurrentNumberUpgradeCharacter(int characterID)
     {
-        currentCharacter = CharacterTraining.Of(characterID) ?? currentCharacter;
-        if (currentCharacter == null)
+        if (CharacterTraining.Of(characterID) != null)
+            currentCharacterID = characterID;
+        if (Selected is not { } character)
             return;
-        maxHPCharacterUpgrade = LevelsBought(currentCharacter.HealthCounter);
-        maxSkillCharacterUpgrade = LevelsBought(currentCharacter.SkillCounter, MaxSkillLevel);
+        maxHPCharacterUpgrade = LevelsBought(character.HealthCounter);
+        maxSkillCharacterUpgrade = LevelsBought(character.SkillCounter, MaxSkillLevel);
 
         var health = HealthSteps()[Math.Min(maxHPCharacterUpgrade + 1, MaxLevel)];
         dataHPCharacterUprade = new(health.NoUpgrade, health.Price, health.UpgradeInfo, health.PercentIncrease);
@@ -37,7 +40,7 @@ public sealed partial class UpgradeManager
             dataHPCharacterUprade
         );
 
-        var skill = SkillSteps(currentCharacter)[Math.Min(maxSkillCharacterUpgrade + 1, MaxSkillLevel)];
+        var skill = SkillSteps(character)[Math.Min(maxSkillCharacterUpgrade + 1, MaxSkillLevel)];
         skillCharacterUprade = new(skill.NoUgrade, skill.Price, skill.UpgradeInfo, skill.PercentIncrease);
         ShowRow(
             Inventory.SetTextCharacterUpgradeSkillInfo,
@@ -52,7 +55,7 @@ public sealed partial class UpgradeManager
 
     public void UpgradeHPCharacter()
     {
-        if (currentCharacter is not { } character)
+        if (Selected == null)
             return;
         if (maxHPCharacterUpgrade >= MaxLevel)
         {
@@ -68,7 +71,6 @@ public sealed partial class UpgradeManager
                 maxHPCharacterUpgrade++;
                 SaveNumberUpgradeHPCharacter();
                 FinishCharacterPurchase(
-                    character,
                     step.upgradeInfo,
                     (player, start) => player.Health = NumberHPIncreased(start.BaseHealth, step.percentIncrease)
                 );
@@ -78,7 +80,7 @@ public sealed partial class UpgradeManager
 
     public void UpgradeSkillCharacter()
     {
-        if (currentCharacter is not { } character)
+        if (Selected is not { } character)
             return;
         if (maxSkillCharacterUpgrade >= MaxSkillLevel)
         {
@@ -95,7 +97,6 @@ public sealed partial class UpgradeManager
                 maxSkillCharacterUpgrade++;
                 SaveNumberUpgradeSkillCharacter();
                 FinishCharacterPurchase(
-                    character,
                     step.upgradeInfo,
                     (player, start) => RaiseSkill(player, start, stat, step.percentIncrease)
                 );
@@ -105,14 +106,14 @@ public sealed partial class UpgradeManager
 
     public void SaveNumberUpgradeHPCharacter()
     {
-        if (currentCharacter != null)
-            Prefs.SetInt(currentCharacter.HealthCounter, maxHPCharacterUpgrade);
+        if (Selected is { } character)
+            Prefs.SetInt(character.HealthCounter, maxHPCharacterUpgrade);
     }
 
     public void SaveNumberUpgradeSkillCharacter()
     {
-        if (currentCharacter != null)
-            Prefs.SetInt(currentCharacter.SkillCounter, maxSkillCharacterUpgrade);
+        if (Selected is { } character)
+            Prefs.SetInt(character.SkillCounter, maxSkillCharacterUpgrade);
     }
 
     private static void RaiseSkill(PlayerData player, BasePlayerData start, CharacterTraining.Stat stat, int percent)
@@ -139,21 +140,17 @@ public sealed partial class UpgradeManager
     private List<SkillCharacterData> SkillSteps(CharacterTraining training) =>
         LoadDataSkillCharacter((int)training.Id)!.listDataSkill;
 
-    private void FinishCharacterPurchase(
-        CharacterTraining character,
-        string info,
-        Action<PlayerData, BasePlayerData> raise
-    )
+    private void FinishCharacterPurchase(string info, Action<PlayerData, BasePlayerData> raise)
     {
         GameContext.countNumberUpgradeCharacter++;
         ChangePlayers(
             (player, start) =>
             {
-                if (player.PlayerID == (int)character.Id)
+                if (player.PlayerID == currentCharacterID)
                     raise(player, start);
             }
         );
-        GetCurrentNumberUpgradeCharacter((int)character.Id);
+        GetCurrentNumberUpgradeCharacter(currentCharacterID);
         Announce(info);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class UpgradeManager
     private DataAmmoUprade dataAmmoGunUpgrade = null!;
 
     public static int NumberAmmoIncreased(int baseAmmo, float percentIncrease) =>
-        baseAmmo + (int)(baseAmmo * percentIncrease / 100);
+        baseAmmo + (int)(baseAmmo * (percentIncrease / 100));
 
     public void LoadGunUpgrade(int gunID)
     {

@@ -8,6 +8,7 @@ public sealed partial class UpgradeManager : Component
 {
     public const int MaxLevel = 10;
     public const int MaxSkillLevel = 5;
+    private const string BaseTableKey = "BaseDataPlayer";
 
     public static UpgradeManager current = null!;
 
@@ -43,7 +44,7 @@ public sealed partial class UpgradeManager : Component
             : null;
 
     public DataBaseCharacter LoadDataBaseCharacter(string? pathFile = null) =>
-        Tables.BasePlayers.Stored("BaseDataPlayer", pathFile ?? baseDataCharacterPathFile);
+        Tables.BasePlayers.Stored(BaseTableKey, pathFile ?? baseDataCharacterPathFile);
 
     public void SaveGunUpgrade(GunUpgradeContainer table, string playerPrefsName, string pathFile) =>
         Tables.GunSteps.Export(playerPrefsName, table, pathFile);

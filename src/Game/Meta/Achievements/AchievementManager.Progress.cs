@@ -5,8 +5,6 @@ namespace Rustfall.Game;
 // How kills and wins finish entries.
 public sealed partial class AchievementManager
 {
-    private static readonly string[] DifficultyNames = ["Normal", "Hard", "Hell"];
-
     /// <summary>Counts a kill for the difficulty being played.</summary>
     public void AddKill()
     {
@@ -75,7 +73,7 @@ public sealed partial class AchievementManager
     private static void SaveNumberFinish(string key, int number)
     {
         Prefs.SetInt(stringNumberTotalFinish, ++numberTotalFinish);
-        if (DifficultyNames.ElementAtOrDefault(GameContext.numHard - 1) is { } difficulty)
+        if (GameContext.DifficultyName(GameContext.numHard) is { Length: > 0 } difficulty)
             Prefs.SetInt(key + difficulty, number);
     }
 
@@ -100,10 +98,13 @@ public sealed partial class AchievementManager
                 continue;
             data.progress[entry] = data.progressed[entry];
             data.numberFinish++;
-            ArrayAchivementRank(data, entry);
             if (kind == AchievementKind.Chapters)
+            {
                 SaveNumberFinishClearChapter(data.numberFinish);
-            else if (kind == AchievementKind.RankA)
+                continue;
+            }
+            ArrayAchivementRank(data, entry);
+            if (kind == AchievementKind.RankA)
                 SaveNumberFinishRankA(data.numberFinish);
             else
                 SaveNumberFinishRankSS(data.numberFinish);

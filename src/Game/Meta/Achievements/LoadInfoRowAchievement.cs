@@ -50,7 +50,7 @@ public sealed class LoadInfoRowAchievement : Component
 
     public void ExitAchievement()
     {
-        achiePanel.Close("ACHIEVEMENT", CloseSeconds);
+        achiePanel.Close(OpenAchivement.PanelTween, CloseSeconds);
         PopupManager.current.SetCurrentPopup(PopupManager.Popup.None);
     }
 

@@ -3,6 +3,8 @@ namespace Rustfall.Game;
 /// <summary>The home screen's achievements button, with a badge while something waits to be claimed.</summary>
 public sealed class OpenAchivement : Component
 {
+    public const string PanelTween = "ACHIEVEMENT";
+
     public required Node warning;
     public required Node achie;
 
@@ -10,7 +12,7 @@ public sealed class OpenAchivement : Component
     {
         Ads.Service.ShowInterstitial();
         AchievementManager.current.LoadData();
-        achie.Open("ACHIEVEMENT");
+        achie.Open(PanelTween);
         PopupManager.current.SetCurrentPopup(PopupManager.Popup.Achievement);
     }
 

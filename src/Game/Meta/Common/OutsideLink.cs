@@ -5,7 +5,7 @@ public static class OutsideLink
 {
     public const string NotAvailable = "This link is not available";
 
-    private static readonly string[] Schemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, "fb"];
+    private static readonly string[] Schemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, "fb", "instagram", "twitter"];
 
     /// <summary>Says so in a toast when the address is not set or nothing opened it.</summary>
     public static bool Open(string address)

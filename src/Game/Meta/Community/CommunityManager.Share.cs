@@ -61,6 +61,7 @@ public sealed partial class CommunityManager
         if (!CountdownText.Tick(ref timer))
             return;
         timer = MathF.Max(0, timer);
-        Redraw();
+        if (panel.Exists())
+            ShowShare(panel);
     }
 }

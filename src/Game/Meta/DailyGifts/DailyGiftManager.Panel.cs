@@ -3,6 +3,9 @@ namespace Rustfall.Game;
 // Opening the panel, collecting, and closing it again.
 public sealed partial class DailyGiftManager
 {
+    public const string PanelTween = "DAILYGIFT";
+    public const string GiftTween = "EFFDAILY";
+
     private const float CloseSeconds = 0.5f;
     private const float GiftSeconds = 1.5f;
     private const float RefusalSeconds = 1;
@@ -19,7 +22,7 @@ public sealed partial class DailyGiftManager
         // Whatever was still to happen after the last showing would close this one.
         CancelCalls();
         ShowPreview();
-        Tweens.Restart("DAILYGIFT");
+        Tweens.Restart(PanelTween);
         dailyGift.Active = buttonCollect.Interactable = true;
         PopupManager.current.SetCurrentPopup(PopupManager.Popup.DailyGift);
     }
@@ -33,7 +36,7 @@ public sealed partial class DailyGiftManager
     public void GetButtonExit()
     {
         CancelCalls();
-        Tweens.PlayBackwards("DAILYGIFT");
+        Tweens.PlayBackwards(PanelTween);
         After(CloseSeconds, ExitDailyGift);
         PopupManager.current.SetCurrentPopup(PopupManager.Popup.None);
     }
@@ -53,7 +56,7 @@ public sealed partial class DailyGiftManager
         Prefs.SetInt(DailyGift.stringDayWaiting, 0);
 
         LoadGift();
-        Tweens.Restart("EFFDAILY");
+        Tweens.Restart(GiftTween);
         (parentGift.Active, parentDayGiftDemo.Active) = (true, false);
         dayObj[DailyGift.numberDayReceived - 1].AddGift();
         ShowNextDay();
@@ -64,7 +67,7 @@ public sealed partial class DailyGiftManager
 
     public void ExitGift()
     {
-        Tweens.PlayBackwards("EFFDAILY");
+        Tweens.PlayBackwards(GiftTween);
         ExitGiftReceived();
     }
 

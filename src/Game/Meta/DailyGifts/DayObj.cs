@@ -24,7 +24,8 @@ public sealed class DayObj : Component
     public required Sprite giftGordon;
     public required Sprite gembox;
 
-    private bool GivesGordon => stspecial && Prefs.GetInt(PlayerPrefContext.CHAR_GORDON_UNLOCK) != 1;
+    private bool GivesGordon =>
+        stspecial && Prefs.GetInt(PlayerPrefContext.CHAR_GORDON_UNLOCK) != PlayerPrefContext.CHARACTER_UNLOCKED;
 
     public void SetToDay() => Show(imgBgOn, today: true, received: false);
 

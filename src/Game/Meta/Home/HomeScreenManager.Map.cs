@@ -49,7 +49,7 @@ public sealed partial class HomeScreenManager
     public void SetNormalLevel()
     {
         HideImgBonus();
-        ShowDifficulty(GameContext.NORMAL, PlayerPrefContext.NORMAL_MAX_LEVEL);
+        ShowDifficulty(GameContext.NORMAL);
     }
 
     public void SetHardLevel()
@@ -60,7 +60,7 @@ public sealed partial class HomeScreenManager
             return;
         }
         ShowImgBonus(GameContext.PERCENT_BONUS_COIN_HARD);
-        ShowDifficulty(GameContext.HARD, PlayerPrefContext.HARD_MAX_LEVEL);
+        ShowDifficulty(GameContext.HARD);
     }
 
     public void SetHellLevel()
@@ -71,7 +71,7 @@ public sealed partial class HomeScreenManager
             return;
         }
         ShowImgBonus(GameContext.PERCENT_BONUS_COIN_HELL);
-        ShowDifficulty(GameContext.HELL, PlayerPrefContext.HELL_MAX_LEVEL);
+        ShowDifficulty(GameContext.HELL);
     }
 
     public void Play()
@@ -111,7 +111,7 @@ public sealed partial class HomeScreenManager
             badge.Active = false;
     }
 
-    private void ShowDifficulty(int difficulty, string maxLevelKey)
+    private void ShowDifficulty(int difficulty)
     {
         GameContext.numHard = difficulty;
         imgBtnNormal.Tint = difficulty == GameContext.NORMAL ? Tint.White : invisibleButton;
@@ -119,7 +119,7 @@ public sealed partial class HomeScreenManager
         imgBtnHell.Tint = difficulty == GameContext.HELL ? Tint.White : invisibleButton;
         if (MaxLevelOfDifficulty == 0)
         {
-            Prefs.SetInt(maxLevelKey, 1);
+            Prefs.SetInt(CacheGame.MaxLevelKey(difficulty)!, 1);
             GetMaxLevel();
         }
         JumpToPage((NewestStage - 1) / GameContext.STAGES_PER_CHAPTER);

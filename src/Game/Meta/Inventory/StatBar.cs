@@ -6,7 +6,6 @@ public sealed record StatBar(Label text, Slider slider, float full)
     public void Show(float value)
     {
         text.Text = $"{(int)MathF.Round(value)}";
-        // The guns differ tenfold and more; the root keeps the weak ones readable.
-        slider.Value = MathF.Sqrt(value / full);
+        slider.Value = value / full;
     }
 }

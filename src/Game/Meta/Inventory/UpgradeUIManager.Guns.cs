@@ -61,13 +61,13 @@ public sealed partial class UpgradeUIManager
         objUnlockGun.Active = gun.isUnlock;
         objLockGun.Active = !gun.isUnlock;
         textUnlockGun.Text = gun.model.LockText;
-        SetTextPrice(textPriceUnlockGun, gun.model.Unlock.Price);
+        SetTextPrice(textPriceUnlockGun, gun.priceCoinUnlockGun);
         if (gun.model.IsPrimary)
             EquipGun(index, gun.currentOriginGunID);
 
         objUpgradeAmmor.Active = statAmmor.text.Node.Active = !gun.model.IsPrimary;
         iconInfinity.Active = gun.model.IsPrimary;
-        imgGun.Sprite = gun.imgGun.Sprite;
+        SetSprite(imgGun, gun.imgGun.Sprite!);
         textGunName.Text = gun.gunName;
         SetViewInfoGun(gun.currentOriginGunID);
         UpgradeManager.current.LoadGunUpgrade(gun.currentOriginGunID);
@@ -79,7 +79,7 @@ public sealed partial class UpgradeUIManager
         if (GunModel.Of(gunID) is not { } model)
             return;
         var stats = GunConfig.Of(model.OwnedId);
-        SetInfoGun(stats.DamageBullet, stats.FireRate, model.IsPrimary ? EndlessAmmo : stats.Ammo);
+        SetInfoGun(stats.DamageBullet, stats.FireRate, model == GunModel.M ? EndlessAmmo : stats.Ammo);
     }
 
     public void SetInfoGun(int damage, float interval, int ammo)
@@ -111,8 +111,8 @@ public sealed partial class UpgradeUIManager
     {
         foreach (var gun in arrGuns)
         {
-            var (difficulty, level, _) = gun.model.Unlock;
-            if (gun.isUnlock || CacheGame.GetMaxLevel3Difficult(difficulty) >= level)
+            gun.GetStateUnlockGun();
+            if (!gun.isUnlock && CacheGame.GetMaxLevel3Difficult(gun.model.Unlock.Difficulty) >= gun.levelUnlockGun)
                 gun.SetStateUnlockGun();
         }
     }
@@ -140,7 +140,7 @@ public sealed partial class UpgradeUIManager
         // A second click on the closing popup must not pay again.
         if (!isShowDialogUnlockGun)
             return;
-        var left = CacheGame.GetTotalCoins() - SelectedGun.model.Unlock.Price;
+        var left = CacheGame.GetTotalCoins() - SelectedGun.priceCoinUnlockGun;
         if (left < 0)
         {
             Notification.Instance.ShowMessenger(Language.DONT_HAVE_ENOUGH_COIN);
@@ -189,11 +189,15 @@ public sealed partial class UpgradeUIManager
 
         public int currentOriginGunID => model.OwnedId;
         public bool isUnlock => model.IsUnlocked;
+        public int levelUnlockGun => model.Unlock.Level;
+        public int priceCoinUnlockGun => model.Unlock.Price;
+
+        public void GetStateUnlockGun() => objLock.Active = !isUnlock;
 
         public void SetStateUnlockGun()
         {
             CacheGame.SetStateUnlockGun(model.BaseId);
-            objLock.Active = false;
+            GetStateUnlockGun();
         }
     }
 }

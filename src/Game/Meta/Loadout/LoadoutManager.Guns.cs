@@ -15,6 +15,16 @@ public sealed partial class LoadoutManager
     private bool isShowPanelPrimaryGun;
     private int currentIndex;
 
+    public enum GunID
+    {
+        GunM = GameContext.GUN_M,
+        GunH = GameContext.GUN_H,
+        GunL = GameContext.GUN_L,
+        GunS = GameContext.GUN_S,
+        GunF = GameContext.GUN_F,
+        GunC = GameContext.GUN_C,
+    }
+
     public void ShowPanelPrimaryGun()
     {
         if (isShowPanelPrimaryGun)
@@ -35,14 +45,14 @@ public sealed partial class LoadoutManager
 
     public void SelectGun(int position)
     {
-        var model = arrGuns[position].model;
-        if (!model.IsPrimary && isShowPanelPrimaryGun)
+        var gun = arrGuns[position];
+        if (!gun.model.IsPrimary && isShowPanelPrimaryGun)
             HidePanelPrimaryGun();
-        if (!model.IsUnlocked)
-            Notification.Instance.ShowMessenger(model.LockText);
-        else if (model.IsPrimary)
+        if (!gun.isUnlock)
+            Notification.Instance.ShowMessenger(gun.textInfoUnlockLevel);
+        else if (gun.model.IsPrimary)
         {
-            Prefs.SetInt(PlayerPrefContext.GUN_EQIPED, model.BaseId);
+            Prefs.SetInt(PlayerPrefContext.GUN_EQIPED, (int)gun.gunID);
             ShowGuns();
         }
     }
@@ -61,8 +71,8 @@ public sealed partial class LoadoutManager
         if (arrGuns[currentIndex] is not SpecialGun gun)
             return;
         var left = CacheGame.GetTotalCoins() - gun.priceRefillAmmor;
-        if (!gun.model.IsUnlocked)
-            Notification.Instance.ShowMessenger(gun.model.LockText);
+        if (!gun.isUnlock)
+            Notification.Instance.ShowMessenger(gun.textInfoUnlockLevel);
         else if (left < 0)
             Notification.Instance.ShowMessenger(Language.DONT_HAVE_ENOUGH_COIN);
         else
@@ -104,11 +114,15 @@ public sealed partial class LoadoutManager
         public required Sprite sprrGunClick;
         public required Node objLock;
 
+        public GunID gunID => (GunID)model.BaseId;
+        public bool isUnlock => model.IsUnlocked;
+        public string textInfoUnlockLevel => model.LockText;
+
         public virtual void Show()
         {
             if (model.OwnsPlus)
                 (imgGun.Sprite, iconGun.Sprite) = (sprGunPlus, iconGunPlus);
-            objLock.Active = !model.IsUnlocked;
+            objLock.Active = !isUnlock;
         }
     }
 
@@ -131,20 +145,18 @@ public sealed partial class LoadoutManager
         public int priceRefillAmmor => IsFull ? 0 : priceBullet * (maxAmmor - numberAmmor);
 
         private int priceBullet =>
-            model.BaseId switch
+            gunID switch
             {
-                GameContext.GUN_S => ShopContext.priceAmmoGunS,
-                GameContext.GUN_F => ShopContext.priceAmmoGunF,
+                GunID.GunS => ShopContext.priceAmmoGunS,
+                GunID.GunF => ShopContext.priceAmmoGunF,
                 _ => ShopContext.priceAmmoGunC,
             };
 
         /// <summary>What the next stage starts with.</summary>
         private ref int StageAmmo =>
-            ref model.BaseId == GameContext.GUN_S
+            ref gunID == GunID.GunS
                 ? ref GameContext.currentBulletGunS
-                : ref model.BaseId == GameContext.GUN_F
-                    ? ref GameContext.currentBulletGunF
-                    : ref GameContext.currentBulletGunC;
+                : ref gunID == GunID.GunF ? ref GameContext.currentBulletGunF : ref GameContext.currentBulletGunC;
 
         public override void Show()
         {

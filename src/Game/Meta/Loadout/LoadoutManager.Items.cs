@@ -9,6 +9,7 @@ public sealed partial class LoadoutManager
 
     public Node panelItemSupport = null!;
     public PageView scrollSnap = null!;
+    public List<ItemSupport> arrItems = [];
 
     private bool isShowPanelSupportItem;
 
@@ -18,6 +19,9 @@ public sealed partial class LoadoutManager
         Bomb,
         HP,
     }
+
+    public static string StockKey(Item item) =>
+        item == Item.HP ? PlayerPrefContext.TOTAL_HP : PlayerPrefContext.TOTAL_GRENADE;
 
     public void BuyItemSupportHP() => OpenItemShop(Item.HP);
 
@@ -44,7 +48,7 @@ public sealed partial class LoadoutManager
         if (GameContext.isGameScreen)
             GameScreenManager.current.AddHealthPotion(size);
         else
-            AddStock(PlayerPrefContext.TOTAL_HP, "HP", size);
+            CacheGame.AddStock(StockKey(Item.HP), size, "Purchase Success, Number HP +");
     }
 
     public void BuyGrenade(int size)
@@ -54,7 +58,7 @@ public sealed partial class LoadoutManager
         if (GameContext.isGameScreen)
             GameScreenManager.current.AddBomb(size);
         else
-            AddStock(PlayerPrefContext.TOTAL_GRENADE, "Grenade", size);
+            CacheGame.AddStock(StockKey(Item.Bomb), size, "Purchase Success, Number Grenade +");
     }
 
     private static bool PayForBundle(int size)
@@ -81,16 +85,12 @@ public sealed partial class LoadoutManager
         return true;
     }
 
-    private static void AddStock(string key, string name, int size)
-    {
-        Prefs.SetInt(key, Prefs.GetInt(key) + size);
-        Notification.Instance.ShowMessenger($"Purchase Success, Number {name} +{size}");
-    }
-
     private void OpenItemShop(Item page)
     {
         Ads.Service.ShowInterstitial();
         scrollSnap.GoTo((int)page);
         ShowPanelItemSupport();
     }
+
+    public sealed record ItemSupport(Item item, Label textNumberItem);
 }

@@ -29,13 +29,7 @@ public sealed partial class LoadoutManager : Component
             textLevel.Text = "Stage " + GameContext.StageLabel(GameContext.currentLevel);
         ShowGuns();
 
-        var equipped = Prefs.GetInt(PlayerPrefContext.CURRENT_CHAR_EQUIPED);
-        foreach (var character in arrCharacter)
-        {
-            character.art.Active = (int)character.charID == equipped;
-            if (character.art.Active)
-                textNameCharacter.Text = character.name;
-        }
+        Character.ShowOnly(arrCharacter, Prefs.GetInt(PlayerPrefContext.CURRENT_CHAR_EQUIPED), textNameCharacter);
     }
 
     public void CloseLoadout()
@@ -75,7 +69,23 @@ public sealed partial class LoadoutManager : Component
         fade.Active = false;
     }
 
-    protected override void OnWake() => current = this;
+    protected override void OnWake()
+    {
+        current = this;
+        foreach (var (item, label) in arrItems)
+            label.Follow(StockKey(item));
+    }
 
-    public sealed record Character(CharacterID charID, string name, Node art);
+    public sealed record Character(CharacterID charID, string name, Node art)
+    {
+        public static void ShowOnly(Character[] cast, int charID, Label nameLabel)
+        {
+            foreach (var character in cast)
+            {
+                character.art.Active = (int)character.charID == charID;
+                if (character.art.Active)
+                    nameLabel.Text = character.name;
+            }
+        }
+    }
 }

@@ -36,7 +36,7 @@ public sealed partial class PopupManager
         {
             currentGunID = gun.gunID;
             imgGun.Node.Active = imgIconGun.Node.Active = true;
-            imgGun.Sprite = gun.sprGun;
+            imgGun.ShowAtOwnSize(gun.sprGun);
             imgIconGun.Sprite = gun.sprIconGun;
             textDescription.Text = $"Gun {gun.gunName} Unlocked";
         }
@@ -51,7 +51,7 @@ public sealed partial class PopupManager
         if (characters.Find(entry => (int)entry.charID == charID) is { } character)
         {
             imgCharacter.Node.Active = true;
-            imgCharacter.Sprite = character.sprCharacter;
+            imgCharacter.ShowAtOwnSize(character.sprCharacter);
             textDescription.Text = $"Character {character.charName} Unlocked";
         }
         Show(popup, UnlockTween, Popup.Shop);

@@ -3,6 +3,8 @@ namespace Rustfall.Game;
 // The offer, and taking it.
 public sealed partial class FreeGifManager
 {
+    public const string PopupTween = "FREEGIF";
+
     private const float CloseSeconds = 0.5f;
 
     public required Node objPopup;
@@ -34,7 +36,7 @@ public sealed partial class FreeGifManager
         }
 
         isShowPopup = fade.Active = objPopup.Active = true;
-        Tweens.Restart("FREEGIF");
+        Tweens.Restart(PopupTween);
         Tweens.Pause(ReadyTween);
         textNumberCoinGemReward.Text = $"{Reward.Amount}";
         (iconCoin.Active, iconGem.Active) = (isRewardCoin, !isRewardCoin);
@@ -56,7 +58,7 @@ public sealed partial class FreeGifManager
         if (isFreeGiff)
             Tweens.Play(ReadyTween);
         fade.Active = false;
-        Tweens.PlayBackwards("FREEGIF");
+        Tweens.PlayBackwards(PopupTween);
         PopupManager.current.SetCurrentPopup(PopupManager.Popup.None);
         Cancel(FinishClosing);
         After(CloseSeconds, FinishClosing);

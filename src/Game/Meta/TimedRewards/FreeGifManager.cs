@@ -7,7 +7,7 @@ public sealed partial class FreeGifManager : Component
     public const string numberRewardFreeGiff = "NumberFreeGiff";
     public const string saveTimeCountdown = "SaveCurrentSecond";
 
-    private const string ReadyTween = "NOTIFY_FREE_GIFF";
+    public const string ReadyTween = "NOTIFY_FREE_GIFF";
     private const float CountdownLabelX = -4;
     private const float RewardLabelX = -20;
 

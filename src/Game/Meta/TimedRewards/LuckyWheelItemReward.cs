@@ -3,6 +3,8 @@ namespace Rustfall.Game;
 /// <summary>One prize on the wheel.</summary>
 public sealed class LuckyWheelItemReward : Component
 {
+    public const string WonTween = "LUCKY_WHEEL";
+
     private const int GemsThatThinPrizes = 70;
     private const int GemsThatThinMorePrizes = 300;
 
@@ -27,7 +29,7 @@ public sealed class LuckyWheelItemReward : Component
     public void ActiveImgSelect()
     {
         objSelected.Active = true;
-        Tweens.Restart("LUCKY_WHEEL");
+        Tweens.Restart(WonTween);
     }
 
     public void DisableImgSelect() => objSelected.Active = false;

@@ -51,6 +51,8 @@ public class PopupTests
     [InlineData("--help", false)]
     [InlineData("http://example.org", true)]
     [InlineData("fb://page/1", true)]
+    [InlineData("instagram://user?username=rustfall", true)]
+    [InlineData("twitter://user?user_id=1", true)]
     public void Only_a_web_or_social_address_is_opened(string address, bool opens)
     {
         var game = TestGame.InHome();

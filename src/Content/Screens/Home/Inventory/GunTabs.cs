@@ -5,9 +5,9 @@ namespace Rustfall.Content;
 /// <summary>The inventory's two gun tabs, which share everything but their list.</summary>
 internal static class GunTabs
 {
-    private const float FullDamage = 180;
-    private const float FullFireRate = 14;
-    private const float FullAmmo = 750;
+    private const float FullDamage = 100;
+    private const float FullFireRate = 12;
+    private const float FullAmmo = 450;
 
     public static void AddTo(Node body, HomeParts home, UpgradeUIManager ui, UpgradeManager upgrades)
     {
@@ -78,9 +78,8 @@ internal static class GunTabs
 
         var stand = well.Child("Gun", 0, -54);
         stand.PopIn(UpgradeUIManager.GunDetailTween, 0.3f);
-        ui.imgGun = stand.AddFitted(GunLook.All[0].Picture, 0, 0, 370, 170);
-        ui.imgGun.Node.LocalAngle = -7;
-        ui.imgGun.Node.Bobbing(0, -8, 1.3f);
+        ui.imgGun = stand.AddGunPicture(0, 0, scale: 1.8f);
+        ui.imgGun.Node.Parent!.Bobbing(0, -8, 1.3f).LocalAngle = -7;
 
         var stats = well.AddImage("ui/kit/row", 0, 162, ShowWidth - 28, 156).Node;
         ui.statDamage = AddStat(stats, -46, "damage", "DAMAGE", Palette.Fire, FullDamage);

@@ -66,10 +66,11 @@ public static class LoadoutScreen
             var card = panel.AddImage("ui/kit/row", 123 + i * 190, UpperY, 178, 166).Node;
             card.AddText(supply.Title, 0, -58, 150, Lettering.Title(22));
             card.AddIcon(supply.Icon, -28, -13, 52);
-            card.AddText("", 4, -12, 70, Lettering.Title(36, Align.Left), Palette.Gold).Follow(supply.StockKey);
+            var stock = card.AddText("", 4, -12, 70, Lettering.Title(36, Align.Left), Palette.Gold);
+            loadout.arrItems.Add(new(supply.Item, stock));
             Action open =
                 supply.Item == LoadoutManager.Item.HP ? loadout.BuyItemSupportHP : loadout.BuyItemSupportGrenade;
-            card.AddButton("BUY", 0, 44, 144, ButtonLook.Cyan, open, height: 52).Node.Name = $"Buy {supply.Icon}s";
+            card.AddButton("BUY", 0, 44, 144, ButtonLook.Cyan, open, height: 52).Named($"Buy {supply.Icon}s");
         }
     }
 

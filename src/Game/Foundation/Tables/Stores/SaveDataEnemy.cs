@@ -46,11 +46,5 @@ public static class SaveDataEnemy
 
     public static void ClearEnemysList() => enemyContainer.enemys.Clear();
 
-    /// <summary>The first row with that id, after loading the table if need be.</summary>
-    public static EnemyData? Row(int enemyID)
-    {
-        if (enemyContainer == null)
-            Init();
-        return enemyContainer?.enemys.Find(row => row.EnemyID == enemyID);
-    }
+    public static EnemyData? Row(int enemyID) => enemyContainer.enemys.Find(row => row.EnemyID == enemyID);
 }
