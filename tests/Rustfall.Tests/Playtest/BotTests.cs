@@ -60,6 +60,17 @@ public class BotTests
         Assert.Contains("going for the exit at 26, 1 (NO ROUTE", result.Failure);
     }
 
+    [Fact]
+    public void Without_topped_up_health_it_takes_the_revive_and_plays_on()
+    {
+        var game = TestGame.OnFlatGround();
+        game.PlayerHealth.TakeDamage((int)game.PlayerHealth.totalHeal);
+
+        var result = new StageRun(game) { TopsUpHealth = false }.Play();
+
+        Assert.True(result is { Failure: null, Deaths: 1 }, $"{result}");
+    }
+
     private static StageResult Play(string course) =>
         new StageRun(TestGame.InStageOf($$"""{ "theme": "city", "start": 3, "exitOpen": true, {{course}} }""")).Play();
 }

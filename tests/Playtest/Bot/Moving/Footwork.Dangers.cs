@@ -8,6 +8,7 @@ public sealed partial class Footwork
     private const float BurstMargin = 0.5f;
 
     private static readonly Regard Hit = new(HitCost, Berth: 0.4f, Unease: 0.08f);
+    private static readonly Regard Sweep = new(HitCost, Berth: 1.3f, Unease: 0.15f);
     private static readonly Regard Body = new(HitCost / 2, Berth: 1.6f, Unease: 0.2f);
     private static readonly Regard Omen = new(HitCost / 2, Berth: 0.3f, Unease: 0.1f, FromBeat: 8);
     private static readonly Regard Resting = new(0, Berth: 0.4f, Unease: 0.04f);
@@ -28,9 +29,10 @@ public sealed partial class Footwork
             Regard? regard = thing.Role switch
             {
                 Role.Danger when eyes.Tells.Knows(thing) => null,
-                Role.Danger => thing.IsThrown ? Hit with { Margin = BurstMargin } : Hit,
+                Role.Danger when thing.IsBeam && thing.Velocity.X != 0 => Sweep,
+ Role.Danger => thing.IsThrown ? Hit with { Margin = BurstMargin } : Hit,
                 Role.Warning => Omen,
-                Role.Foe when Layers.Danger.Has(thing.Collider!.Layer) => Body with { Cost = HitCost },
+                Role.Foe when thing.HurtsToTouch => Body with { Cost = HitCost },
                 Role.Foe or Role.Shield => Body,
                 Role.Pickup => Prize,
                 _ => null,
@@ -58,7 +60,7 @@ public sealed partial class Footwork
         )
         {
             foreach (var strike in eyes.Tells.ExpectedOf(owner))
-                Expect(seconds => strike.After(owner, seconds), Hit);
+                Expect(seconds => strike.After(owner, seconds), Hit with { Margin = 0.25f });
         }
     }
 

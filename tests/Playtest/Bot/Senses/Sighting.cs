@@ -10,6 +10,7 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
     private Vector2 pivot = thing.Node.Position;
     private float seenAt = Time.Now;
     private float liveAt = Time.Now;
+    private float wokeAt = Time.Now;
     private float? lastRest;
 
     public Node Node => thing.Node;
@@ -30,6 +31,10 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
     /// <summary>Seconds for which the bot has gone out of its way for it.</summary>
     public float Attention { get; set; }
 
+    public float LiveFor => Time.Now - wokeAt;
+    public bool HurtsToTouch => thing is Collider box && Layers.Danger.Has(box.Layer);
+    public bool IsBeam => Outline.Half.X > 2;
+
     /// <summary>Seconds until a resting box comes on again, going by its last rest; null if there is no telling.</summary>
     public float? WakesIn => liveAt + lastRest - Time.Now is > -Beat.Seconds and var left ? left : null;
 
@@ -45,13 +50,15 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
         var passed = Time.Now - seenAt;
         if (passed <= 0)
             return;
+        if (IsLive && liveAt < seenAt)
+            (lastRest, wokeAt) = (seenAt - liveAt, Time.Now);
         if (IsLive)
-            (lastRest, liveAt) = (liveAt < seenAt ? seenAt - liveAt : lastRest, Time.Now);
+            liveAt = Time.Now;
         seenAt = Time.Now;
 
         var moved = (Node.Position - pivot) / passed;
         var turned = MathF.IEEERemainder(now.Axis.Angle() - Outline.Axis.Angle(), 180) / passed;
-        Spin = now.Half.X > 2 ? turned : 0;
+        Spin = IsBeam ? turned : 0;
         Velocity = Spin != 0 ? moved : (now.Centre - Outline.Centre) / passed;
         if (Velocity.Length() > TopSpeed)
             (Velocity, Age, Attention) = (Vector2.Zero, 0, 0);

@@ -4,13 +4,23 @@ namespace Rustfall.Playtest;
 public sealed class Strike
 {
     private readonly Dictionary<int, Outline> frames = [];
+    private int firstFrame = int.MaxValue;
     private int lastFrame;
+    private float seenAt;
+    private bool wasChance;
 
     public void Record(Skeleton owner, Outline weapon)
     {
         var (frame, mirror) = (FrameOf(owner, 0), MirrorOf(owner));
         frames[frame] = new((weapon.Centre - owner.Node.Position) * mirror, weapon.Axis * mirror, weapon.Half);
-        lastFrame = Math.Max(lastFrame, frame);
+        (firstFrame, lastFrame, seenAt) = (Math.Min(firstFrame, frame), Math.Max(lastFrame, frame), Time.Now);
+    }
+
+    /// <summary>False for good once a loop has gone round without it: the two only happened to come together.</summary>
+    public bool HoldsTrue(Skeleton owner)
+    {
+        wasChance |= owner[0].Loop && FrameOf(owner, 0) - firstFrame > 2 && Time.Now - seenAt > owner[0].Time + Beat.Seconds;
+        return !wasChance;
     }
 
     public bool IsAhead(Skeleton owner) => FrameOf(owner, 0) < lastFrame;
