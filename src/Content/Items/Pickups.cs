@@ -15,12 +15,11 @@ public static class Pickups
     private const float CoinReach = 0.75f;
     private const float ItemReach = 0.5f;
 
-    /// <summary>"Coin".</summary>
     public static readonly IReadOnlyDictionary<string, Func<Node>> Coins = new Dictionary<string, Func<Node>>
     {
-        ["Coin"] = () => Coin(-90, 90),
-        ["CoinLeft"] = () => Coin(-150, -20),
-        ["CoinRight"] = () => Coin(20, 150),
+        ["Coin"] = () => Coin(new ItemCoin()),
+        ["CoinLeft"] = () => Coin(new ItemCoin { maxXLeft = -150, maxXRight = -20 }),
+        ["CoinRight"] = () => Coin(new ItemCoin { maxXLeft = 20, maxXRight = 150 }),
     };
 
     /// <summary>The ammo that runs out. The other two letters lend a primary gun for the rest of the stage.</summary>
@@ -29,7 +28,7 @@ public static class Pickups
     /// <summary>A coin that hangs where the stage file puts it.</summary>
     public static Node HangingCoin()
     {
-        var coin = Coin(0, 1);
+        var coin = Coin(new ItemCoin());
         coin.Get<Body>().Kinematic = true;
         return coin;
     }
@@ -116,7 +115,7 @@ public static class Pickups
         return node;
     }
 
-    private static Node Coin(int leftPush, int rightPush)
+    private static Node Coin(ItemCoin coin)
     {
         var node = Falling("Coin", CoinMiddle, CoinReach);
         var rig = node.Child("Look", 0, CoinMiddle).Scaled(1.3f).AddRig("items/coin", "spin1");
@@ -124,12 +123,7 @@ public static class Pickups
         foreach (var (index, trigger) in ItemCoin.SpinTriggers.Index())
             states.OnTrigger(trigger, $"spin{index + 1}", loop: true);
 
-        var coin = new ItemCoin
-        {
-            coinNumber = CoinWorth,
-            maxXLeft = leftPush,
-            maxXRight = rightPush,
-        };
+        coin.coinNumber = CoinWorth;
         node.Add(coin).Taken += Sounds.Of("coin");
         rig.On("endOff", coin.SetDesCoin);
         return node;

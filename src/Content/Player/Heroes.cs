@@ -18,10 +18,6 @@ public static partial class Heroes
             new PlayerMeii
             {
                 playerID = GameContext.ID_CHARACTER_MEII,
-                changeWeapon = hero.changeWeapon,
-                playerShooting = hero.playerShooting,
-                playerMovement = hero.playerMovement,
-                healPlayer = hero.healManager,
                 playerController = hero,
                 effectHoldSkill2 = charge,
             }
@@ -32,17 +28,7 @@ public static partial class Heroes
     public static Node Gordon()
     {
         var hero = Body("heroes/gordon", PlayerController.Character.Gordon, skillSound: "shield");
-        hero.Node.Add(
-            new PlayerGordon
-            {
-                playerID = GameContext.ID_CHARACTER_GORDON,
-                changeWeapon = hero.changeWeapon,
-                playerShooting = hero.playerShooting,
-                playerMovement = hero.playerMovement,
-                healPlayer = hero.healManager,
-                playerController = hero,
-            }
-        );
+        hero.Node.Add(new PlayerGordon { playerID = GameContext.ID_CHARACTER_GORDON, playerController = hero });
         return hero.Node;
     }
 

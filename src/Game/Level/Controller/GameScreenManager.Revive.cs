@@ -9,6 +9,9 @@ public sealed partial class GameScreenManager
     private const float ReviveEffectHeight = 0.5f;
     private const float BonusItemHeight = 4;
 
+    private static readonly Tint colorGrey = new(0.5f, 0.5f, 0.5f);
+    private static readonly Tint colorBlack = new(0.28f, 0.28f, 0.28f);
+
     public Node effectRevive = null!;
     public Button btnCoinsRevive = null!;
     public Button btnVideoAdsRevive = null!;
@@ -43,9 +46,9 @@ public sealed partial class GameScreenManager
 
     public void ReivePlayerVideoAds() => ShowReviveVideo(gems: 0);
 
-    public void DisableBtnCoinsRevive() => btnCoinsRevive.Interactable = false;
+    public void DisableBtnCoinsRevive() => Disable(btnCoinsRevive, colorGrey);
 
-    public void DisableBtnVideoAdsRevive() => btnVideoAdsRevive.Interactable = false;
+    public void DisableBtnVideoAdsRevive() => Disable(btnVideoAdsRevive, colorBlack);
 
     public void ReiveNow()
     {
@@ -70,6 +73,13 @@ public sealed partial class GameScreenManager
         GameContext.isPlayAnimDie = false;
         if (isReviveGem)
             DropBonusItem();
+    }
+
+    private static void Disable(Button button, Tint look)
+    {
+        button.Interactable = button.Reacts = false;
+        foreach (var image in button.Node.AllInTree<Image>())
+            image.Tint = look;
     }
 
     private void DropBonusItem()

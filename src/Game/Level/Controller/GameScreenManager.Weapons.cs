@@ -28,6 +28,8 @@ public sealed partial class GameScreenManager
         Gun_H = GameContext.GUN_H,
     }
 
+    public Gun? SlotOf(int gunID) => Array.Find(ListGuns, slot => (int)slot.gunID == gunID);
+
     public void SetGun(int gunID)
     {
         if (SlotOf(gunID) is { } slot)
@@ -91,8 +93,6 @@ public sealed partial class GameScreenManager
         Prefs.SetInt(key, rounds);
         return rounds;
     }
-
-    public Gun? SlotOf(int gunID) => Array.Find(ListGuns, slot => (int)slot.gunID == gunID);
 
     private void BuildSlots()
     {
@@ -202,15 +202,6 @@ public sealed partial class GameScreenManager
 
         public bool IsPrimary => gunID is Guns.Gun_M or Guns.Gun_L or Guns.Gun_H;
 
-        public bool IsPlus =>
-            gunID switch
-            {
-                Guns.Gun_S => GameContext.isUnlockGunSPlus,
-                Guns.Gun_F => GameContext.isUnlockGunFPlus,
-                Guns.Gun_C => GameContext.isUnlockGunCPlus,
-                Guns.Gun_L => GameContext.isUnlockGunLPlus,
-                Guns.Gun_H => GameContext.isUnlockGunHPlus,
-                _ => false,
-            };
+        public bool IsPlus => ChangeWeapons.OwnsPlus((int)gunID);
     }
 }

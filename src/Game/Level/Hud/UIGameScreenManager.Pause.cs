@@ -61,7 +61,12 @@ public sealed partial class UIGameScreenManager
         HideFade();
     }
 
-    public void StartDelayReady() => Run(CountDownToPlay(ReleaseSticks));
+    public void StartDelayReady()
+    {
+        // The shade keeps the keys from the HUD, where a skill would set time going before the count is over.
+        ShowFade();
+        Run(CountDownToPlay(ReleaseSticks));
+    }
 
     public void ShowTextCountDownReady() => textNumberReady.Node.Active = true;
 

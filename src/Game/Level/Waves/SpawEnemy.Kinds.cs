@@ -91,7 +91,7 @@ public sealed partial class SpawEnemy
     /// <param name="SetUp">Readies one that has just left the pool, new or reused.</param>
     /// <param name="Counted">Its way waits for its death.</param>
     /// <param name="Flies">It needs no ground to reach the fight.</param>
-    public sealed record Kind(Action<Arrival>? SetUp = null, bool Counted = true, bool Flies = false);
+    public sealed record Kind(Action<Arrival> SetUp, bool Counted = true, bool Flies = false);
 
     /// <summary>An enemy that has just been brought, with what its spawner and its entry ask of it.</summary>
     public readonly record struct Arrival(Node Enemy, Node Spawner, bool IsLeft, float PercentHP, bool CanMove);

@@ -22,7 +22,7 @@ public sealed partial class SpawEnemy : Component
         var enemy = GameUtil.objectPoolSpawn(POOL_ENEMY_NAME, nameEnemy, Node.Position, 0);
         if (kind.Counted)
             StateControl.numberEnemyOnScenes++;
-        kind.SetUp?.Invoke(new Arrival(enemy, Node, isLeft, percentHP, canMove));
+        kind.SetUp(new Arrival(enemy, Node, isLeft, percentHP, canMove));
         return enemy;
     }
 

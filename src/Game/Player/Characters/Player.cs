@@ -4,10 +4,6 @@ namespace Rustfall.Game;
 public class Player : Component, IHealable
 {
     public required int playerID;
-    public required ChangeWeapons changeWeapon;
-    public required PlayerShooting playerShooting;
-    public required PlayerMovement playerMovement;
-    public required HealPlayerManager healPlayer;
     public required PlayerController playerController;
 
     public string playerName = "";
@@ -17,6 +13,11 @@ public class Player : Component, IHealable
     public float skillRadius;
     public float skillDuration;
     public float cooldownSkill;
+
+    public ChangeWeapons changeWeapon => playerController.changeWeapon;
+    public PlayerShooting playerShooting => playerController.playerShooting;
+    public PlayerMovement playerMovement => playerController.playerMovement;
+    public HealPlayerManager healPlayer => playerController.healManager;
 
     public void LoadData()
     {

@@ -34,26 +34,28 @@ public sealed class PlayerMeii : Player
         Run(DelaySpawBullet());
     }
 
+    public IEnumerable<Wait> DelayDisableShooting() => playerController.DelayDisableShooting();
+
     private IEnumerable<Wait> DelaySpawBullet()
     {
         yield return Wait.Seconds(ChargeSeconds);
 
-        // Her death has its own slow motion and pose.
-        if (!GameContext.playerDie)
-        {
+        // Her death has its own slow motion, and a dialog may have frozen the game in this very frame.
+        if (!GameContext.playerDie && Time.Scale > 0)
             Time.Scale = 1;
-            if (!playerMovement.isJumping && !playerMovement.isLay && !GameContext.isMissionComplete)
-                playerShooting.SetAnimFireGunFlame(playerController.angle, PosSpawBullet.posGunL);
-        }
 
         var muzzle = playerShooting.posBullet;
         var shot = playerShooting.Launch<BulletSkillMeii>("BulletSkillMeii", muzzle.Position, muzzle.Angle);
         shot.startPosition = shot.Node.Position;
+        shot.damage = damageSkill;
+        shot.SetNeedUpdate();
         Run(DelayChangeGun());
     }
 
     private IEnumerable<Wait> DelayChangeGun()
     {
+        if (playerController.CanHoldAim)
+            playerShooting.SetAnimFireGunFlame(playerController.angle, PosSpawBullet.posGunL);
         yield return Wait.Seconds(RecoverSeconds);
         effectHoldSkill2.Active = false;
         GameContext.playingSkill = GameContext.isShooting = false;

@@ -2,9 +2,6 @@ namespace Rustfall.Game;
 
 public sealed partial class PlayerController
 {
-    private const int GrenadeButton = 1;
-    private const int SkillButton = 2;
-
     public void OnDownButtonBomb()
     {
         if (!IsOutOfPlay && !GameContext.playerKnockBack && !GameContext.isCooldownBomb)
@@ -17,7 +14,7 @@ public sealed partial class PlayerController
             return;
 
         DailyMissionContext.numberGrenade++;
-        UIGameScreenManager.current.SetCooldown(GrenadeButton);
+        UIGameScreenManager.current.SetCooldown((int)UIGameScreenManager.ACTION_PLAYER.throw_bomb);
         var bomb = GameUtil.objectPoolSpawn("Grenade", posSpawBomb.Position, 0).Get<Bomb>();
         bomb.playerIsLeft = playerMovement.faceIsLeft;
         bomb.ThrowBomb();
@@ -69,7 +66,7 @@ public sealed partial class PlayerController
             ActiveSkillNow();
 
         DailyMissionContext.numberSkill++;
-        UIGameScreenManager.current.SetCooldown(SkillButton);
+        UIGameScreenManager.current.SetCooldown((int)UIGameScreenManager.ACTION_PLAYER.skill);
         SkillUsed?.Invoke();
     }
 }

@@ -21,7 +21,16 @@ public sealed partial class PlayerController
 
     public float FacingAngle => playerMovement.faceIsLeft ? 180 : 0;
 
+    /// <summary>No other pose has a claim on her arms.</summary>
+    internal bool CanHoldAim =>
+        !(GameContext.isMissionComplete || GameContext.playerDie || GameContext.playerKnockBack)
+        && !(playerMovement.isJumping || playerMovement.isLay);
+
     private bool HasTarget => currentTarget is { IsActive: true };
+
+    public static float AngleInRad(Vector2 vec1, Vector2 vec2) => GameUtil.AngleInRad(vec1, vec2);
+
+    public static float AngleInDeg(Vector2 vec1, Vector2 vec2) => GameUtil.AngleInDeg(vec1, vec2);
 
     public void OnJoystickFireTouchStart()
     {
@@ -59,13 +68,7 @@ public sealed partial class PlayerController
         findNextTarget?.Stop();
         findNextTarget = Run(DelayFindNextTarget());
 
-        var poseIsTaken =
-            GameContext.isMissionComplete
-            || GameContext.playerDie
-            || GameContext.playerKnockBack
-            || playerMovement.isJumping
-            || playerMovement.isLay;
-        if (!poseIsTaken)
+        if (CanHoldAim)
             playerShooting.SetAnimFireGunFlame(HasTarget ? angle : FacingAngle, PosSpawBullet.posGunL);
         playerShooting.DisableFire();
 
@@ -89,11 +92,11 @@ public sealed partial class PlayerController
     }
 
     public void SetAngle() =>
-        angle = HasTarget ? GameUtil.AngleInDeg(positionPlayer.Position, currentTarget!.Position) : FacingAngle;
+        angle = HasTarget ? AngleInDeg(positionPlayer.Position, currentTarget!.Position) : FacingAngle;
 
     private void StepFire()
     {
-        DecideOnAutoFire();
+        DelaySetAutoFire();
         if (
             !GameContext.isShooting
             || GameContext.isMissionComplete
@@ -120,7 +123,7 @@ public sealed partial class PlayerController
     }
 
     /// <summary>Counts the tick of the touch itself, so that the shortest tap of a key still fires.</summary>
-    private void DecideOnAutoFire()
+    private void DelaySetAutoFire()
     {
         heldUndecided += Time.Delta;
         if (heldUndecided is not >= AutoFireDelay)
@@ -145,7 +148,7 @@ public sealed partial class PlayerController
         autoFire.FindVisibleTargets();
     }
 
-    private IEnumerable<Wait> DelayDisableShooting()
+    internal IEnumerable<Wait> DelayDisableShooting()
     {
         if (!playerMovement.isMoving)
             GameContext.isDisableShooting = true;

@@ -95,14 +95,7 @@ public sealed partial class PlayerController : Component
 
     public void SetImmortal(float time) => Run(DelayImmortal(time));
 
-    protected override void OnWake()
-    {
-        _controller = Node.Get<CharacterMover>();
-
-        // These outlive a stage that was left in the middle of a skill or a throw.
-        GameContext.playingSkill = GameContext.isBomb = false;
-        GameContext.isDisableShooting = true;
-    }
+    protected override void OnWake() => _controller = Node.Get<CharacterMover>();
 
     protected override void OnFrame()
     {

@@ -83,7 +83,15 @@ public sealed partial class PlayerMovement
 
     public void SetDefaulSizeBoxHealth() => SetBoxHealth(defaulSizeBoxHealth, defaulOffsetBoxHealth);
 
-    private void SetBoxHealth(Vector2 size, Vector2 offset) => (boxHealth.Size, boxHealth.Offset) = (size, offset);
+    public void SetSizeBoxHealth(float sizeX, float sizeY) => boxHealth.Size = new Vector2(sizeX, sizeY);
+
+    public void SetOffsetBoxHealth(float offsetX, float offsetY) => boxHealth.Offset = new Vector2(offsetX, offsetY);
+
+    private void SetBoxHealth(Vector2 size, Vector2 offset)
+    {
+        SetSizeBoxHealth(size.X, size.Y);
+        SetOffsetBoxHealth(offset.X, offset.Y);
+    }
 
     private void StandUp()
     {

@@ -1,6 +1,6 @@
 namespace Rustfall.Game;
 
-/// <summary>The flame: a fan of lines, cut short by walls, that burns what they cross and uses ammo at every tick.</summary>
+/// <summary>The flame: a fan of three lines, cut short by walls, that burns what they cross and uses ammo at every tick.</summary>
 public sealed class BoxBulletF : Component
 {
     public const float PlusLifetime = 0.9f;
@@ -23,8 +23,9 @@ public sealed class BoxBulletF : Component
 
     private readonly List<Hit> hits = [];
     private readonly List<Node> listEnemys = [];
-    private float nextTime;
-    private float nextSound;
+    private Cadence burns;
+    private Cadence charges;
+    private Cadence roars;
 
     public event Action<bool>? BurningChanged;
 
@@ -61,22 +62,20 @@ public sealed class BoxBulletF : Component
         if (isDisable)
             return;
 
-        foreach (var line in lines)
-            CheckHit(line);
-        if (Time.Now > nextSound)
-        {
-            nextSound = Time.Now + SoundInterval;
-            SoundManager.current.PlaySound(AudioClips.current.gunF);
-        }
-        if (Time.Now > nextTime)
-        {
-            nextTime = Time.Now + takeDamageRate;
-            TakeDamageEnemy();
-            GameScreenManager.current.MinusBullet(1);
-        }
+        CheckHit1();
+        CheckHit2();
+        CheckHit3();
+        TakeDamageEnemy();
+        MinusBulletF();
     }
 
-    private void CheckHit(Line line)
+    private void CheckHit1() => Clip(lines[0]);
+
+    private void CheckHit2() => Clip(lines[1]);
+
+    private void CheckHit3() => Clip(lines[2]);
+
+    private void Clip(Line line)
     {
         if (Collisions.Linecast(line.Start.Position, line.End.Position, layerBox) is not { } hit)
             line.ClippedEnd.Position = line.End.Position;
@@ -86,19 +85,46 @@ public sealed class BoxBulletF : Component
 
     private void TakeDamageEnemy()
     {
-        foreach (var line in lines)
-        {
-            foreach (var hit in Collisions.LinecastAll(line.Start.Position, line.ClippedEnd.Position, layerEnemy, hits))
-            {
-                if (listEnemys.Contains(hit.Collider.Node))
-                    continue;
-                listEnemys.Add(hit.Collider.Node);
-                Burned?.Invoke(hit.Point);
-            }
-        }
+        if (!burns.IsDue(takeDamageRate))
+            return;
+        AddEnemy();
         foreach (var enemy in listEnemys)
-            enemy.TakeAreaDamage(damage);
+            Damage(enemy);
         listEnemys.Clear();
+    }
+
+    private void AddEnemy()
+    {
+        CheckHitEnemy1();
+        CheckHitEnemy2();
+        CheckHitEnemy3();
+    }
+
+    private void CheckHitEnemy1() => Gather(lines[0]);
+
+    private void CheckHitEnemy2() => Gather(lines[1]);
+
+    private void CheckHitEnemy3() => Gather(lines[2]);
+
+    private void Gather(Line line)
+    {
+        foreach (var hit in Collisions.LinecastAll(line.Start.Position, line.ClippedEnd.Position, layerEnemy, hits))
+        {
+            if (listEnemys.Contains(hit.Collider.Node))
+                continue;
+            listEnemys.Add(hit.Collider.Node);
+            Burned?.Invoke(hit.Point);
+        }
+    }
+
+    private void Damage(Node enm) => enm.TakeAreaDamage(damage);
+
+    private void MinusBulletF()
+    {
+        if (charges.IsDue(takeDamageRate))
+            GameScreenManager.current.MinusBullet(1);
+        if (roars.IsDue(SoundInterval))
+            SoundManager.current.PlaySound(AudioClips.current.gunF);
     }
 
     public readonly record struct Line(Node Start, Node End, Node ClippedEnd);

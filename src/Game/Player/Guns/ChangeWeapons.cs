@@ -1,3 +1,5 @@
+using static Rustfall.Game.PlayerShooting.PositionE1E2;
+
 namespace Rustfall.Game;
 
 /// <summary>Takes a gun in hand: its picture, its id, its fire interval and its muzzle.</summary>
@@ -24,6 +26,8 @@ public sealed class ChangeWeapons : Component
             _ => null,
         };
 
+    public static bool OwnsPlus(int gun) => FamilyOf(gun) is { } family && VariantsOf(family).OwnsPlus;
+
     public void ChangeGun()
     {
         if (FamilyOf(GameContext.currentGun) is { } family)
@@ -48,10 +52,12 @@ public sealed class ChangeWeapons : Component
         Node.Get<Skeleton>().Attach(slot, sprSuperGun);
     }
 
+    public void SetPositionBullet(Vector2 _pos) => playerShooting.SetPositionBullet(_pos);
+
     public void SetDefaulPosBullet()
     {
         if (FamilyOf(GameContext.currentGun) is { } family)
-            playerShooting.SetPositionBullet(standingMuzzles[family]);
+            SetPositionBullet(standingMuzzles[family]);
     }
 
     protected override void OnStart() => ChangeGun();
@@ -78,7 +84,7 @@ public sealed class ChangeWeapons : Component
 
         PlaceMuzzles(family);
         if (family is GunFamily.M or GunFamily.H)
-            playerShooting.SetPosE1E2(family == GunFamily.M ? 0 : 1);
+            playerShooting.SetPosE1E2((int)(family == GunFamily.M ? GunName.Gun_M : GunName.Gun_H));
 
         var sprites = arrSprGuns[(int)family];
         var sprite = plus ? sprites.sprGunPlus : sprites.sprGun;
@@ -89,7 +95,7 @@ public sealed class ChangeWeapons : Component
     }
 
     private void PlaceMuzzles(GunFamily family) =>
-        playerShooting.SetPositionBullet(
+        SetPositionBullet(
             (playerShooting.playerMovement.isLay ? playerShooting.lyingMuzzles : standingMuzzles)[family]
         );
 

@@ -125,5 +125,13 @@ public sealed partial class PlayerShooting
 
     private int SectorsIn(float degrees) => (int)MathF.Ceiling(degrees / (2 * deltaAngle));
 
-    public readonly record struct PositionE1E2(float posE1, float posE2);
+    public readonly record struct PositionE1E2(float posE1, float posE2)
+    {
+        /// <summary>The order of the entries.</summary>
+        public enum GunName
+        {
+            Gun_M,
+            Gun_H,
+        }
+    }
 }

@@ -5,44 +5,42 @@ public sealed partial class PlayerShooting
     /// <summary>What stops a shot that would otherwise appear on its far side.</summary>
     private static readonly LayerMask PointBlank = Layers.EnemyHurt | Layers.Ground;
 
+    private static readonly Dictionary<int, Action<PlayerShooting>> Spawners = new()
+    {
+        [GameContext.GUN_M] = gun => gun.SpawBulletM(),
+        [GameContext.GUN_H] = gun => gun.SpawBulletH(),
+        [GameContext.GUN_H_PLUS] = gun => gun.SpawBulletHPlus(),
+        [GameContext.GUN_S] = gun => gun.SpawBulletS(),
+        [GameContext.GUN_S_PLUS] = gun => gun.SpawBulletSPlus(),
+        [GameContext.GUN_L] = gun => gun.SpawBulletL(),
+        [GameContext.GUN_L_PLUS] = gun => gun.SpawBulletLPlus(),
+        [GameContext.GUN_C] = gun => gun.SpawRocket(),
+        [GameContext.GUN_C_PLUS] = gun => gun.SpawRocketPlus(),
+        [GameContext.GUN_F] = gun => gun.SpawBulletF(),
+        [GameContext.GUN_F_PLUS] = gun => gun.SpawBulletF(),
+    };
+
     private static AudioClips Clips => AudioClips.current;
 
-    public void CheckGunSpawBullet()
-    {
-        switch (GameContext.currentGun)
-        {
-            case GameContext.GUN_M:
-                SpawRifleShot("Bullet M", Clips.gunM);
-                break;
-            case GameContext.GUN_H:
-                SpawRifleShot("Bullet H", Clips.gunH);
-                break;
-            case GameContext.GUN_H_PLUS:
-                SpawRifleShot("Bullet H Plus", Clips.gunH);
-                break;
-            case GameContext.GUN_S:
-                SpawSpread("Bullet S", arrPosBulletS.AsSpan(1..^1));
-                break;
-            case GameContext.GUN_S_PLUS:
-                SpawSpread("Bullet S Plus", arrPosBulletS);
-                break;
-            case GameContext.GUN_L:
-                SpawLaser("Bullet L");
-                break;
-            case GameContext.GUN_L_PLUS:
-                SpawLaser("Bullet L Plus");
-                break;
-            case GameContext.GUN_C:
-                SpawRocket("Bullet C", splits: false);
-                break;
-            case GameContext.GUN_C_PLUS:
-                SpawRocket("Bullet C Plus", splits: true);
-                break;
-            case GameContext.GUN_F or GameContext.GUN_F_PLUS:
-                SpawBulletF();
-                break;
-        }
-    }
+    public void CheckGunSpawBullet() => Spawners.GetValueOrDefault(GameContext.currentGun)?.Invoke(this);
+
+    public void SpawBulletM() => SpawRifleShot("Bullet M", Clips.gunM);
+
+    public void SpawBulletH() => SpawRifleShot("Bullet H", Clips.gunH);
+
+    public void SpawBulletHPlus() => SpawRifleShot("Bullet H Plus", Clips.gunH);
+
+    public void SpawBulletS() => SpawSpread("Bullet S", arrPosBulletS.AsSpan(1..^1));
+
+    public void SpawBulletSPlus() => SpawSpread("Bullet S Plus", arrPosBulletS);
+
+    public void SpawBulletL() => SpawLaser("Bullet L");
+
+    public void SpawBulletLPlus() => SpawLaser("Bullet L Plus");
+
+    public void SpawRocket() => SpawHoming("Bullet C", splits: false);
+
+    public void SpawRocketPlus() => SpawHoming("Bullet C Plus", splits: true);
 
     public void SpawnSmallRocket(Node positionSpawn, float deltaPosZ)
     {
@@ -50,7 +48,7 @@ public sealed partial class PlayerShooting
         CameraManager.current.Shake();
         rocket.gunCUnlocked = false;
         rocket.SetMoveSmallMisile();
-        rocket.SetFlipBullet(playerMovement.faceIsLeft);
+        CheckMoveBulletM(rocket);
         rocket.FindRandomTarget();
         rocket.SetDelayDisableFollowTarget();
         SoundManager.current.PlaySound(Clips.gunC);
@@ -62,18 +60,19 @@ public sealed partial class PlayerShooting
     {
         var start = Collisions.Linecast(groupPosBullet.Position, muzzle, PointBlank)?.Point ?? muzzle;
         var shot = GameUtil.objectPoolSpawn(template, start, angle).Get<T>();
-        shot.SetFlipBullet(playerMovement.faceIsLeft);
+        CheckMoveBulletM(shot);
         return shot;
     }
+
+    private void CheckMoveBulletM(Bullet shot) => shot.SetFlipBullet(playerMovement.faceIsLeft);
 
     private Vector2 getRandomPositionBetweenTwoPoint() => Vector2.Lerp(e1.Position, e2.Position, Dice.Rules.Share());
 
     private bool StartVolley(AudioClip clip)
     {
-        if (Time.Now <= nextFire)
+        if (!nextFire.IsDue(fireRate))
             return false;
 
-        nextFire = Time.Now + fireRate;
         CameraManager.current.Shake();
         if (playerMovement.IsGrounded)
             effectSpawBullet.Active = true;
@@ -104,7 +103,7 @@ public sealed partial class PlayerShooting
             Launch<BulletL>(template, posBullet.Position, posBullet.Angle);
     }
 
-    private void SpawRocket(string template, bool splits)
+    private void SpawHoming(string template, bool splits)
     {
         if (!StartVolley(Clips.gunC))
             return;

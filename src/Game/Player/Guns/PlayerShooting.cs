@@ -16,7 +16,7 @@ public sealed partial class PlayerShooting : Component
     /// <summary>Seconds between volleys.</summary>
     public float fireRate = 0.2f;
 
-    private float nextFire;
+    private Cadence nextFire;
 
     /// <summary>A volley has left the muzzle.</summary>
     public event Action? Fired;
@@ -43,8 +43,8 @@ public sealed partial class PlayerShooting : Component
 
     public void SpawBulletF()
     {
-        if (bulletF.isDisable)
-            Cancel(HideBulletF);
+        if (objBulletF.Active)
+            return;
         bulletF.SetBurning(true);
         objBulletF.Active = true;
     }

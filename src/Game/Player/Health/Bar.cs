@@ -8,17 +8,25 @@ public sealed class Bar : Component
     /// <summary>The health at its top.</summary>
     public float Health;
 
-    private float bottom;
+    /// <summary>The health at its bottom.</summary>
+    public float bottom;
 
-    public void EnableBar(float from, float to)
+    public void CheckBar(float health)
     {
-        (bottom, Health) = (from, to);
-        Show(true);
+        if (health > bottom)
+            EnableBar();
+        else
+            DisableBar();
     }
 
-    public void DisableBar() => Show(false);
+    public void EnableBar() => Node.Get<Image>().Enabled = imgChild.Enabled = true;
 
-    public void TakeBar(float health) => imgChild.FillAmount = Maths.Clamp01((health - bottom) / (Health - bottom));
+    public void DisableBar() => Node.Get<Image>().Enabled = imgChild.Enabled = false;
 
-    private void Show(bool shown) => Node.Get<Image>().Enabled = imgChild.Enabled = shown;
+    public void TakeBar(float health) => TakeHealth(health, Health - bottom);
+
+    public void HealBar(float health) => TakeBar(health);
+
+    public void TakeHealth(float health, float deltaHealth) =>
+        imgChild.FillAmount = Maths.Clamp01((health - (Health - deltaHealth)) / deltaHealth);
 }

@@ -18,9 +18,6 @@ public sealed class HealthBarManager : Component
     public int maxIndex;
     public float totalHealth;
 
-    /// <summary>The number of segments in use has been set.</summary>
-    public event Action? Resized;
-
     /// <summary>The last segment takes the odd points; with too few segments, each stands for more than ten.</summary>
     public void SetBar(float numberHealth)
     {
@@ -29,13 +26,10 @@ public sealed class HealthBarManager : Component
         var band = MathF.Max(SegmentHealth, numberHealth / bars.Length);
         for (var i = 0; i < bars.Length; i++)
         {
-            if (i < maxIndex)
-                bars[i].EnableBar(from: i * band, to: MathF.Min(numberHealth, (i + 1) * band));
-            else
-                bars[i].DisableBar();
+            (bars[i].bottom, bars[i].Health) = (i * band, MathF.Min(numberHealth, (i + 1) * band));
+            bars[i].CheckBar(numberHealth);
         }
         HealBar(numberHealth);
-        Resized?.Invoke();
     }
 
     public void TakeHealthBar(float numberHealth)

@@ -25,6 +25,7 @@ public sealed class Bomb : Component
         DesSpawnObj();
         CameraManager.current.ShakeExplosion();
         TakeDamageEnemy();
+        GameContext.isBomb = false;
         SoundManager.current.PlaySound(AudioClips.current.grenadeHit);
     }
 
@@ -38,8 +39,14 @@ public sealed class Bomb : Component
     public void TakeDamageEnemy()
     {
         foreach (var collider in Collisions.OverlapCircle(Node.Position, rangeTakeDamage, layerEnemy, found))
-            collider.Node.TakeAreaDamage(damage);
+            SendDamage(collider.Node);
     }
+
+    public void SendDamage(Node enemy) => enemy.TakeAreaDamage(damage);
+
+    public void SpawEffectExpolosion() => GameUtil.ObjectPoolSpawn("Explosion3", Node.Position);
+
+    public void SpawEffectExpolosion2() => GameUtil.ObjectPoolSpawn("Explosion1", Node.Position);
 
     protected override void OnWake() => myRigid = Node.Get<Body>();
 
@@ -55,7 +62,10 @@ public sealed class Bomb : Component
         if (!landed && !other.IsEnemyOrBoss())
             return;
 
-        GameUtil.objectPoolSpawn(landed ? "Explosion3" : "Explosion1", Node.Position, 0);
+        if (landed)
+            SpawEffectExpolosion();
+        else
+            SpawEffectExpolosion2();
         DestroyBomb();
     }
 }

@@ -46,9 +46,11 @@ public class Bullet : Component, IViewWatcher
             GameUtil.ObjectPoolDespawn(Node);
     }
 
-    public void SpawEffectBulletTrigger() => GameUtil.objectPoolSpawn(hitEffect, Node.Position, 0);
+    public void DespawBulletEnemy() => DespawBullet();
 
-    public void SpawEffectExplosion() => GameUtil.objectPoolSpawn("Explosion1", Node.Position, 0);
+    public void SpawEffectBulletTrigger() => GameUtil.ObjectPoolSpawn(hitEffect, Node.Position);
+
+    public void SpawEffectExplosion() => GameUtil.ObjectPoolSpawn("Explosion1", Node.Position);
 
     public void SetBullet(Node obj)
     {

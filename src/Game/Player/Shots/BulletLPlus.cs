@@ -17,6 +17,8 @@ public sealed class BulletLPlus : BulletL
         Node.ScaleX = vectorMove.X = isLeft ? -1 : 1;
     }
 
+    public void Move() => MoveBullet();
+
     public void SpawThreeBulletL()
     {
         effectSplit.Active = true;
@@ -32,6 +34,8 @@ public sealed class BulletLPlus : BulletL
         effectSplit.Active = false;
         Run(Split());
     }
+
+    protected override void OnFrame() => Move();
 
     private IEnumerable<Wait> Split()
     {

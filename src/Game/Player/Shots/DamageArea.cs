@@ -7,7 +7,7 @@ public abstract class DamageArea(float tick) : Component
     public float takeDamageRate = tick;
 
     private readonly List<Node> listObjTrigger = [];
-    private float nextTime;
+    private Cadence ticks;
 
     public virtual void SendDamage(Node enemy) => enemy.TakeDamage(damage.ToHitPoints());
 
@@ -36,10 +36,9 @@ public abstract class DamageArea(float tick) : Component
 
     protected override void OnFrame()
     {
-        if (Time.Now <= nextTime || listObjTrigger.Count == 0)
+        if (listObjTrigger.Count == 0 || !ticks.IsDue(takeDamageRate))
             return;
 
-        nextTime = Time.Now + takeDamageRate;
         listObjTrigger.RemoveAll(static enemy => !enemy.Exists());
         for (var i = 0; i < listObjTrigger.Count; i++)
             SendDamage(listObjTrigger[i]);

@@ -36,13 +36,13 @@ public sealed class HomingMissile : Bullet
         Node.ScaleX = vectorMove.X = isLeft ? -1 : 1;
     }
 
-    public void SetDelayDisableFollowTarget() => Run(SwitchFollowing(false, HomingSeconds));
+    public void SetDelayDisableFollowTarget() => Run(DelayDisableFollowTarget(HomingSeconds));
 
     public void SetMoveSmallMisile()
     {
         damage = GunConfig.CPlus_damageBullet / 2;
         isSmallMissile = true;
-        Run(SwitchFollowing(true, SmallHomingDelay));
+        Run(DelayActiveFollowTarget(SmallHomingDelay));
     }
 
     public void FindRandomTarget()
@@ -104,6 +104,10 @@ public sealed class HomingMissile : Bullet
             PlayerShooting.current.SpawnSmallRocket(posSpawnSmallMissile, -SplitAngle);
         }
     }
+
+    private IEnumerable<Wait> DelayActiveFollowTarget(float time) => SwitchFollowing(true, time);
+
+    private IEnumerable<Wait> DelayDisableFollowTarget(float time) => SwitchFollowing(false, time);
 
     private IEnumerable<Wait> SwitchFollowing(bool follow, float after)
     {

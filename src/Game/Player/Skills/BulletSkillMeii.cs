@@ -6,20 +6,40 @@ public sealed class BulletSkillMeii : Bullet
     public float range = 3;
     public Vector2 startPosition;
 
+    /// <summary>It is still in flight, and has not opened yet.</summary>
+    private bool needUpdate = true;
+
+    public void SetNeedUpdate() => needUpdate = true;
+
+    public void CheckDistance()
+    {
+        if (Vector2.Distance(startPosition, Node.Position) >= range)
+            DestroyBullet();
+    }
+
     public void DestroyBullet()
     {
-        DespawBullet();
-        GameUtil.objectPoolSpawn("EffectSkillMeii", Node.Position, 0).Get<EffectSkill>().DelayActiveObjOb();
+        SpawEnergyOb();
+        Despaw();
     }
+
+    public void SpawEnergyOb()
+    {
+        if (!needUpdate)
+            return;
+        needUpdate = false;
+        GameUtil.objectPoolSpawn("EffectSkillMeii", Node.Position).Get<EffectSkill>().DelayActiveObjOb();
+    }
+
+    public void Despaw() => DespawBullet();
 
     /// <summary>It opens even past the edge of the view.</summary>
     public override void OnBecameInvisible() { }
 
     protected override void OnFrame()
     {
-        if (Vector2.Distance(startPosition, Node.Position) >= range)
-            DestroyBullet();
-        else
+        CheckDistance();
+        if (needUpdate)
             MoveBullet();
     }
 

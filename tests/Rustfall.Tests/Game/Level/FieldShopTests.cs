@@ -92,6 +92,7 @@ public class FieldShopTests
         game.Click("FIGHT ON");
         game.Run(1);
         game.Tap(Key.Escape);
+        game.Tap(Key.E);
         Assert.Equal(0, Time.Scale);
         game.Run(3);
 

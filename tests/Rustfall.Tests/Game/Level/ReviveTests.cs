@@ -31,6 +31,23 @@ public class ReviveTests : StageScreenTest
     }
 
     [Fact]
+    public void A_revive_after_a_fall_puts_her_and_the_bonus_item_on_solid_ground()
+    {
+        Game = TestGame.Among("", prepare: () => CacheGame.SaveGem(10));
+        Health.TakeDamage(90);
+        Game.Run(1);
+        Game.Teleport(28, 0.5f);
+        WaitForButton("GEMS");
+
+        Revive("GEMS");
+        Game.Run(3);
+
+        Assert.Equal(32, Hero.X, 0.1f);
+        Assert.Equal((0, 50), (MathF.Round(Hero.Y, 2), Health.healPlayer));
+        Assert.NotEqual(GameScreenManager.Guns.Gun_M, Level.currentGun);
+    }
+
+    [Fact]
     public void A_free_revive_after_a_skipped_gem_revive_is_a_free_one()
     {
         Start(arrange: () => CacheGame.SaveGem(35));

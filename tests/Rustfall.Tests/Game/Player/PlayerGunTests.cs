@@ -114,14 +114,16 @@ public sealed class PlayerGunTests : HeroTest
     }
 
     [Fact]
-    public void A_dying_flame_lights_again_at_once_and_goes_out_with_the_ammo()
+    public void A_flame_lights_again_once_it_has_died_down_and_goes_out_with_the_ammo()
     {
         TakeGun(GUN_F, ammo: 4);
         var dummy = AddDummy(2);
         Game.Tap(Key.J);
         Game.Run(0.2f);
 
-        Press(Key.J, 0.1f);
+        Press(Key.J, 0.25f);
+        Assert.Single(dummy.Hits);
+        Game.Run(0.15f);
         Assert.Equal(2, dummy.Hits.Count);
 
         Game.Run(1.5f);
