@@ -6,10 +6,12 @@ public sealed class WayPlan
     /// <summary>How far before the lock the approach begins.</summary>
     private const float ApproachLength = 6;
 
-    /// <param name="heading">1 if the player comes to it going right, -1 if going left.</param>
+    /// <param name="heading">1 if the player comes to it going right, -1 if going left, unless it says otherwise.</param>
     public WayPlan(DataValue data, Terrain terrain, int heading)
     {
-        Data = data.Only("at", "width", "go", "marker", "approach", "turns");
+        Data = data.Only("at", "width", "fromRight", "go", "marker", "approach", "turns");
+        if (data.Optional("fromRight") is { } fromRight)
+            heading = fromRight.Flag ? -1 : 1;
         Heading = heading;
         Arena = Arena.Around(terrain.Spot(data["at"]), data.Optional("width")?.Number ?? Arena.OneView);
         Go = data.Optional("go")?.OneOf<StateControl.Way.Direction>() ?? StateControl.Way.Direction.Right;

@@ -47,9 +47,11 @@ public sealed class StageCamera : Component
     public void Release(int heading)
     {
         Held = null;
-        rig.Offset = new Vector2(heading * LookAhead, 0);
+        Face(heading);
         Apply();
     }
+
+    public void Face(int heading) => rig.Offset = new Vector2(heading * LookAhead, 0);
 
     protected override void OnWake()
     {

@@ -53,6 +53,7 @@ public sealed class CheckPoint : Component
             case TAG_DIRECTION_WAY:
                 var direction = marker.Get<DirectionWay>().wayDirection;
                 UIGameScreenManager.current.ActiveObjGo((UIGameScreenManager.Direction)direction);
+                StageCamera.current.Face(direction < StateControl.Way.Direction.Left ? 1 : -1);
                 break;
             default:
                 if (ButtonMarkers.TryGetValue(other.Tag, out var control))

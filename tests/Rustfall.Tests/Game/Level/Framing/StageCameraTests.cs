@@ -21,6 +21,25 @@ public class StageCameraTests
         Assert.True(highest > 4.5f);
     }
 
+    [Fact]
+    public void Where_the_path_doubles_back_an_arrow_turns_the_view()
+    {
+        var game = TestGame.InStageOf(
+            """
+            {
+              "theme": "shaft", "start": 44, "exit": 2, "exitOpen": true,
+              "ground": [{ "x": [0, 90], "y": 0 }],
+              "placed": [{ "kind": "arrow", "at": 42, "go": "left" }]
+            }
+            """
+        );
+
+        game.Hold(Key.A, 1.5f);
+        game.Run(2);
+
+        Assert.Equal(game.Player.X - StageCamera.LookAhead, View.Bounds.Centre.X, 0.1f);
+    }
+
     [Theory]
     [InlineData(25, 8, 8)]
     [InlineData(45, -12, -12)]
