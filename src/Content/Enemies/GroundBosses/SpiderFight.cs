@@ -23,7 +23,7 @@ public static class SpiderFight
         var muzzle = rig.Follow("muzzle");
         var spider = new SpiderBoss
         {
-            startHealth = 4200,
+            startHealth = 3800,
             speed = -3,
 
             // A leap of about 13 units, which lands it just inside the other edge.
