@@ -6,10 +6,10 @@ public static class GroundBossParts
     private const int CoinPairs = 9;
 
     /// <summary>From the middle of an arena back to where the view locks.</summary>
-    private const float LockInset = 6.8f;
+    private const float LockInset = 6.5f;
 
     /// <summary>From the middle of an arena to a spot that only the locked view shows.</summary>
-    private const float StarterAhead = 3.5f;
+    private const float StarterAhead = 4.5f;
 
     /// <summary>Adds a boss's rules to its body, with its bar and its coins.</summary>
     public static T AddBoss<T>(this Skeleton rig, T boss, StageBuilder stage, string title, string icon)
