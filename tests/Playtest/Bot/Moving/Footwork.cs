@@ -140,9 +140,17 @@ public sealed partial class Footwork
                 cost += HeldFireCost;
             if (cost + harm - prizes > limit)
                 return float.MaxValue;
+
+            // Nobody means to stay on what crumbles: the next move starts from there.
+            if (
+                puppet.HasLanded
+                && puppet.Ground is { Crumbles: true } loose
+                && loose.GoneAfter > (puppet.Beats + 3) * Beat.Seconds
+            )
+                break;
         }
 
-        cost += harm + (puppet.Beats - Horizon + puppet.BusyUntil * EffortShare) * Beat.Seconds;
+        cost += harm + (Math.Max(puppet.Beats - Horizon, 0) + puppet.BusyUntil * EffortShare) * Beat.Seconds;
         if (puppet.Ground is not { } slab)
             return cost + routes.CostOfFalling(puppet.Feet.X) + Adrift(puppet.Feet, goal);
 

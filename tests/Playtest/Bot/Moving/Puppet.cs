@@ -36,12 +36,12 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
 
     /// <summary>A moving stone also carries one who is only jumping through it.</summary>
     private Slab? carrier;
-    private bool hasLanded;
 
     /// <summary>It landed at the very top of a jump.</summary>
     public bool BarelyMadeIt { get; private set; }
 
     public int Beats { get; private set; }
+    public bool HasLanded { get; private set; }
 
     /// <summary>The last beat in which it was on the move.</summary>
     public int BusyUntil { get; private set; }
@@ -54,8 +54,8 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
     /// <summary>Plays the next beat of a move. A move is over once it has come down from the air.</summary>
     public void Play(in Move move, ReadOnlySpan<Slab> slabs)
     {
-        var direction = hasLanded ? 0 : move.DirectionAt(Beats);
-        if (!hasLanded && move.JumpsAt(Beats))
+        var direction = HasLanded ? 0 : move.DirectionAt(Beats);
+        if (!HasLanded && move.JumpsAt(Beats))
             Jump();
         if (Ground != null)
             Speed = move.Backs && direction * Facing < 0 ? legs.walkSpeed : legs.saveRunSpeed;
@@ -65,7 +65,7 @@ public struct Puppet(PlayerMovement legs, Vector2 feet)
         {
             var wasInAir = Ground == null;
             Step(direction, slabs, (Beats * Beat.Ticks + tick) * Dt);
-            hasLanded |= wasInAir && Ground != null;
+            HasLanded |= wasInAir && Ground != null;
         }
         Beats++;
         if (direction != 0 || Ground == null)
