@@ -7,6 +7,8 @@ public sealed class MusicManager : Component
 
     private MusicSource _as = null!;
 
+    public AudioClip? Clip => _as.Clip;
+
     public void SetClip(AudioClip? clip, bool isLoop = true)
     {
         if (clip == null)

@@ -76,17 +76,14 @@ public sealed partial class GameScreenManager
             playerController.OnJoystickFireTouchUp();
     }
 
-    private static Heading HeadingOf(Vector2 stick)
-    {
-        var angle = stick.Angle();
-        return (angle < 0 ? angle + 360 : angle) switch
+    private static Heading HeadingOf(Vector2 stick) =>
+        Maths.Wrap(stick.Angle(), 360) switch
         {
             < StraightUp or > LieTo => Heading.Right,
             >= LieFrom => Heading.Down,
             > StraightUp => Heading.Left,
             _ => Heading.None,
         };
-    }
 
     private void BindSticks()
     {

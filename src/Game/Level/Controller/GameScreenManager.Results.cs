@@ -24,14 +24,7 @@ public sealed partial class GameScreenManager
 
     public void CheckMaxLevel(int level)
     {
-        var key = GameContext.numHard switch
-        {
-            GameContext.NORMAL => PlayerPrefContext.NORMAL_MAX_LEVEL,
-            GameContext.HARD => PlayerPrefContext.HARD_MAX_LEVEL,
-            GameContext.HELL => PlayerPrefContext.HELL_MAX_LEVEL,
-            _ => null,
-        };
-        if (key != null && level >= Prefs.GetInt(key))
+        if (CacheGame.MaxLevelKey(GameContext.numHard) is { } key && level >= Prefs.GetInt(key))
             Prefs.SetInt(key, level);
     }
 

@@ -21,6 +21,15 @@ public sealed partial class GameScreenManager
     private bool isReviveGem;
     private int gemsOwed;
 
+    /// <summary>What was playing when she died: the stage's music, or that of a boss in it.</summary>
+    private AudioClip? musicBeforeDeath;
+
+    public void PlayDefeatMusic()
+    {
+        musicBeforeDeath = MusicManager.current.Clip;
+        MusicManager.current.PlayClip(AudioClips.current.defeat);
+    }
+
     public void SetDieAnimation()
     {
         Time.Scale = DeathTimeScale;
@@ -58,7 +67,7 @@ public sealed partial class GameScreenManager
             GameContext.GEM_REVIVE *= 2;
         Cancel(EndSlowMotion);
         Time.Scale = 1;
-        MusicManager.current.PlayClip(StageMusic);
+        MusicManager.current.PlayClip(musicBeforeDeath);
 
         effectRevive.Position = playerTransform.Position + new Vector2(0, ReviveEffectHeight);
         effectRevive.Active = true;

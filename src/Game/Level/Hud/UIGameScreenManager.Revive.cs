@@ -26,7 +26,7 @@ public sealed partial class UIGameScreenManager
             return;
         DropDialogPause();
         GameContext.isPause = GameContext.playerDie = offerIsDue = true;
-        MusicManager.current.PlayClip(AudioClips.current.defeat);
+        GSM.PlayDefeatMusic();
         GSM.SetDieAnimation();
     }
 

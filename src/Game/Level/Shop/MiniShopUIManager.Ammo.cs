@@ -54,27 +54,12 @@ public sealed partial class MiniShopUIManager
         /// <summary>Pickups can bring a gun above its full load.</summary>
         public bool IsFull => numberAmmor >= maxAmmor;
 
-        private (int PlusID, int Price, int UnlockLevel, string UnlockKey) Terms =>
+        private (int PlusID, int Price, int UnlockLevel) Terms =>
             gunID switch
             {
-                GunID.GunS => (
-                    GameContext.GUN_S_PLUS,
-                    ShopContext.priceAmmoGunS,
-                    GameContext.LEVEL_UNLOCK_GUN_S,
-                    PlayerPrefContext.GUN_S_UNLOCK
-                ),
-                GunID.GunF => (
-                    GameContext.GUN_F_PLUS,
-                    ShopContext.priceAmmoGunF,
-                    GameContext.LEVEL_UNLOCK_GUN_F,
-                    PlayerPrefContext.GUN_F_UNLOCK
-                ),
-                _ => (
-                    GameContext.GUN_C_PLUS,
-                    ShopContext.priceAmmoGunC,
-                    GameContext.LEVEL_UNLOCK_GUN_C,
-                    PlayerPrefContext.GUN_C_UNLOCK
-                ),
+                GunID.GunS => (GameContext.GUN_S_PLUS, ShopContext.priceAmmoGunS, GameContext.LEVEL_UNLOCK_GUN_S),
+                GunID.GunF => (GameContext.GUN_F_PLUS, ShopContext.priceAmmoGunF, GameContext.LEVEL_UNLOCK_GUN_F),
+                _ => (GameContext.GUN_C_PLUS, ShopContext.priceAmmoGunC, GameContext.LEVEL_UNLOCK_GUN_C),
             };
 
         /// <summary>Takes its figures from the gun's slot, and shows them.</summary>
@@ -84,7 +69,7 @@ public sealed partial class MiniShopUIManager
             numberAmmor = slot.numberBullet;
             maxAmmor = GunConfig.Of(slot.IsPlus ? Terms.PlusID : (int)gunID).Ammo;
             priceRefillAmmor = IsFull ? 0 : Markup * Terms.Price * (maxAmmor - numberAmmor);
-            isUnlock = Prefs.GetInt(Terms.UnlockKey) == 1;
+            isUnlock = CacheGame.GetStateUnlockGun((int)gunID);
             textInfoUnlockLevel = GameContext.GetStringUnlockGun(GameContext.NORMAL, Terms.UnlockLevel);
 
             imgGun.Sprite = slot.IsPlus ? slot.spriteGunPLus : slot.spriteGun;

@@ -8,6 +8,7 @@ public class ReviveTests : StageScreenTest
     public void Gems_are_taken_only_by_the_revive_and_the_price_doubles()
     {
         Start(arrange: () => CacheGame.SaveGem(35));
+        MusicManager.current.PlayClip(AudioClips.current.musicStage3Boss);
         var music = Game.Audio.Music;
         Game.Die();
         Assert.Equal("defeat", Game.Audio.Music);

@@ -1,4 +1,4 @@
-namespace Rustfall.Game;
+namespace Rustfall.Content;
 
 /// <summary>Sits on the health bar: names the character, gives its health in figures and fits the segments to the plate.</summary>
 public sealed class HealthReadout : Component
