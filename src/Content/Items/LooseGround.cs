@@ -27,10 +27,11 @@ public static class LooseGround
     public static Node Stone(Placement placed)
     {
         const float width = 2.5f;
+        var look = placed.Flag("iron") ? "hazards/ferry" : "hazards/moving-stone";
 
         // The rider hangs from it and would add its depth to her own, so only the picture has one.
         var node = new Node("Moving stone");
-        node.Child("Look").AtDepth(Depths.Fixtures).AddRig("hazards/moving-stone", "idle");
+        node.Child("Look").AtDepth(Depths.Fixtures).AddRig(look, "idle");
         AddDeck(node, width);
         AddSensor(node, Tags.StoneMove, width);
         return node.Shuttling(placed);

@@ -38,7 +38,7 @@ public static class Placeables
             placed => LooseGround.Crumbling(placed.Number("holds", LooseGround.CrumbleSeconds)),
             "holds"
         ),
-        ["stone"] = new(LooseGround.Stone, "by", "speed"),
+        ["stone"] = new(LooseGround.Stone, "by", "speed", "iron"),
         ["barrier"] = new(LooseGround.Barrier),
 
         // Enemies that wait in the stage
