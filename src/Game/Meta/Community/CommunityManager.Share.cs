@@ -6,6 +6,8 @@ public sealed partial class CommunityManager
     /// <summary>In hours.</summary>
     public const float distanceTimeToShare = 5;
 
+    private const float SecondsInHour = 3600;
+
     private float timer;
 
     private bool shareFB => timer <= 0;
@@ -42,15 +44,18 @@ public sealed partial class CommunityManager
 
     private void FBShareSuccess()
     {
-        timer = distanceTimeToShare * 3600;
+        timer = distanceTimeToShare * SecondsInHour;
+
+        // The wait is measured from when the app was last left. After a long absence it would be over before it began.
+        if (RewardCalendar.SecondsSinceAppLeft(Clock.Now) >= timer)
+            CacheGame.SaveTimeQuitGame();
         SaveTimeCountDown();
         Give(Reward.Share, "Share FB Success, ");
     }
 
     private void CheckTimeToShare()
     {
-        var now = Clock.Now;
-        var elapsed = (float)(now - (TimeText.Read(CacheGame.GetTimeQuitGame()) ?? now)).TotalSeconds;
+        var elapsed = RewardCalendar.SecondsSinceAppLeft(Clock.Now);
         var saved = Prefs.GetFloat(PlayerPrefContext.SAVE_TIME_COUNDOWN_SHARE_FB);
         Log.Write($"second saved {saved}|| second {elapsed}");
         timer = MathF.Max(0, saved - elapsed);

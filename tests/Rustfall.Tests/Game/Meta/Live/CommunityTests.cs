@@ -36,6 +36,27 @@ public class CommunityTests
     }
 
     [Fact]
+    public void After_a_long_absence_reopening_the_panel_does_not_end_the_wait_for_the_next_share()
+    {
+        var game = AtHome();
+        game.ComeBack(day: 1, hour: 12);
+        game.Click("COMMUNITY");
+        LogIn(game);
+        game.Click("Share the game");
+        game.Click("Use local profile");
+        game.Run(1);
+
+        game.Tap(Key.Escape);
+        game.Run(1);
+        game.Click("COMMUNITY");
+        game.Run(1);
+
+        Assert.Equal((0, 10), Balance);
+        Assert.True(CommunityManager.current.panelCommunityIsOpen);
+        Assert.False(game.CanClick("Share the game"));
+    }
+
+    [Fact]
     public void A_like_opens_nothing_without_an_address_and_with_one_pays_on_the_first_return_only()
     {
         var game = AtHome();

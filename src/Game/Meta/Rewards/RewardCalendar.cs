@@ -1,17 +1,19 @@
 namespace Rustfall.Game;
 
-/// <summary>What the free gift and the wheel need to know about the time that passed without them.</summary>
+/// <summary>What the timed rewards need to know about the time that passed without them.</summary>
 internal static class RewardCalendar
 {
     /// <summary>Since the app was last left on a run's first visit to home, and since home was on the later ones.</summary>
     public static float SecondsAway(DateTime now, ref bool isFirstVisit)
     {
-        var left = isFirstVisit
-            ? TimeText.Read(CacheGame.GetTimeQuitGame()) ?? now
-            : ReadOrStart(PlayerPrefContext.LAST_TIME_IN_SCENE_HOME);
+        if (!isFirstVisit)
+            return (float)(now - ReadOrStart(PlayerPrefContext.LAST_TIME_IN_SCENE_HOME)).TotalSeconds;
         isFirstVisit = false;
-        return (float)(now - left).TotalSeconds;
+        return SecondsSinceAppLeft(now);
     }
+
+    public static float SecondsSinceAppLeft(DateTime now) =>
+        (float)(now - (TimeText.Read(CacheGame.GetTimeQuitGame()) ?? now)).TotalSeconds;
 
     public static bool IsNewDay(DateTime now, string dayStartKey)
     {
