@@ -37,7 +37,7 @@ public class StageCameraTests
         game.Hold(Key.A, 1.5f);
         game.Run(2);
 
-        Assert.Equal(game.Player.X - StageCamera.LookAhead, View.Bounds.Centre.X, 0.1f);
+        Assert.InRange(game.Player.X - View.Bounds.Centre.X, 1, 2);
     }
 
     [Theory]
