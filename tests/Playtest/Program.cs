@@ -12,6 +12,12 @@ internal static class Program
             StageCommands.One
         ),
         new("stages", "[the same options]", "has the bot play every stage on every difficulty", StageCommands.All),
+        new(
+            "campaign",
+            "[--seed S] [--all]",
+            "plays a new game through the menus to the end of Normal, or of Hell",
+            CampaignCommand.Run
+        ),
     ];
 
     private static int Main(string[] args)

@@ -10,14 +10,11 @@ public static class Stages
 
     public static SceneDefinition TryRoom => SceneOf(SceneNames.TryRoom, TryRoomFile);
 
-    /// <summary>From 1-1 on, for as long as the files follow one another.</summary>
-    public static IEnumerable<SceneDefinition> Chapters => Enumerable.Range(1, Last).TakeWhile(Exists).Select(Scene);
+    public static IEnumerable<SceneDefinition> Chapters => Enumerable.Range(1, Last).Select(Scene);
 
     /// <summary>"0", "1-1", ... "3-5".</summary>
     public static string FileOf(int number) =>
         number == 0 ? "0" : $"{(number - 1) / PerChapter + 1}-{(number - 1) % PerChapter + 1}";
-
-    public static bool Exists(int number) => DataFolder.Has($"stages/{FileOf(number)}.json");
 
     public static SceneDefinition Scene(int number) => SceneOf($"Stage {FileOf(number)}", FileOf(number));
 

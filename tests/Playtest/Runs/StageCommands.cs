@@ -16,8 +16,14 @@ public static class StageCommands
     {
         var word = arguments.Word(0, "the stage");
         var stage = File.Exists(word)
-            ? new Stage(Path.GetFileNameWithoutExtension(word), (difficulty, character, seed) => TestGame.InStageOf(File.ReadAllText(word), difficulty, character, seed))
-            : Existing().Where(number => word == $"{number}" || word == Stages.FileOf(number)).Select(Numbered).FirstOrDefault()
+            ? new Stage(
+                Path.GetFileNameWithoutExtension(word),
+                (difficulty, character, seed) => TestGame.InStageOf(File.ReadAllText(word), difficulty, character, seed)
+            )
+            : Numbers()
+                .Where(number => word == $"{number}" || word == Stages.FileOf(number))
+                .Select(Numbered)
+                .FirstOrDefault()
                 ?? throw new UsageException($"there is no stage {word}");
         var difficulty = Chosen(arguments.Text("difficulty") ?? "normal");
         return Play(stage, difficulty, arguments.Whole("character", 1), arguments.Whole("seed", 1), arguments) ? 0 : 1;
@@ -28,7 +34,7 @@ public static class StageCommands
     {
         var difficulties = arguments.Text("difficulty") is { } name ? [Chosen(name)] : Difficulties;
         var (seed, failures) = (arguments.Whole("seed", 1), 0);
-        foreach (var number in Existing())
+        foreach (var number in Numbers())
         {
             foreach (var (turn, difficulty) in difficulties.Index())
             {
@@ -39,16 +45,26 @@ public static class StageCommands
         return failures == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<int> Existing() => Enumerable.Range(0, Stages.Last + 1).Where(Stages.Exists);
+    private static IEnumerable<int> Numbers() => Enumerable.Range(0, Stages.Last + 1);
 
-    private static Stage Numbered(int number) => new(Stages.FileOf(number), (difficulty, character, seed) => TestGame.InStage(number, difficulty, character, seed));
+    private static Stage Numbered(int number) =>
+        new(
+            Stages.FileOf(number),
+            (difficulty, character, seed) => TestGame.InStage(number, difficulty, character, seed)
+        );
 
     private static (string Name, int Id) Chosen(string name) =>
         Array.Find(Difficulties, known => known.Name == name) is { Name: not null } difficulty
             ? difficulty
             : throw new UsageException("--difficulty is normal, hard or hell");
 
-    private static bool Play(Stage stage, (string Name, int Id) difficulty, int character, int seed, Arguments arguments)
+    private static bool Play(
+        Stage stage,
+        (string Name, int Id) difficulty,
+        int character,
+        int seed,
+        Arguments arguments
+    )
     {
         if (character is not (GameContext.ID_CHARACTER_MEII or GameContext.ID_CHARACTER_GORDON))
             throw new UsageException("--character is 1 or 2");

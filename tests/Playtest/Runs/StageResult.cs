@@ -3,6 +3,7 @@ namespace Rustfall.Playtest;
 /// <summary>How a stage went. Without a <see cref="Failure"/> it was won.</summary>
 public sealed record StageResult(
     float Seconds,
+    float BossSeconds,
     int HealthLost,
     int Falls,
     int Deaths,
@@ -11,7 +12,10 @@ public sealed record StageResult(
     string? Failure
 )
 {
+    /// <summary>It was lost, rather than stuck.</summary>
+    public bool IsDefeat { get; init; }
+
     public override string ToString() =>
-        $"{(Failure == null ? "won in" : "FAILED after")} {Seconds:0} s, health lost {HealthLost}, falls {Falls}, deaths {Deaths}, kills {Kills}, coins {Coins}"
+        $"{(Failure == null ? "won in" : "FAILED after")} {Seconds:0} s{(BossSeconds > 0 ? $" (boss {BossSeconds:0} s)" : "")}, health lost {HealthLost}, falls {Falls}, deaths {Deaths}, kills {Kills}, coins {Coins}"
         + (Failure == null ? "" : $"\n{Failure}");
 }

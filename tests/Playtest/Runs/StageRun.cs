@@ -1,6 +1,6 @@
 namespace Rustfall.Playtest;
 
-/// <summary>Has the bot play the running stage up to the victory dialog, taking every revive that it is offered.</summary>
+/// <summary>Has the bot play the running stage up to the victory dialog, taking the revives that it is offered.</summary>
 public sealed class StageRun(TestGame game)
 {
     private const float LongestIdle = 60;
@@ -11,10 +11,13 @@ public sealed class StageRun(TestGame game)
     private int falls;
     private int deaths;
     private float health;
+    private float bossSeconds;
     private bool wasFalling;
     private bool wasDead;
 
     public bool TopsUpHealth { get; init; } = true;
+
+    public int MostRevives { get; init; } = int.MaxValue;
 
     /// <summary>Called after every beat, with the seconds played.</summary>
     public Action<Bot, float>? Watch { get; init; }
@@ -27,6 +30,7 @@ public sealed class StageRun(TestGame game)
         health = game.PlayerHealth.healPlayer;
         game.AfterTick += Tally;
 
+        var bossIsFighting = BossWatch();
         string? failure = null;
         while (!Hud.dialogVictory.Node.Active && failure == null)
         {
@@ -34,6 +38,8 @@ public sealed class StageRun(TestGame game)
             game.Tick(Beat.Ticks);
             if (GameContext.playerDie)
                 Revive();
+            else if (bossIsFighting())
+                bossSeconds += Beat.Seconds;
             Watch?.Invoke(bot, Time.RealNow - started);
             failure =
                 Hud.dialogDefeat.Node.Active ? "defeated"
@@ -46,18 +52,32 @@ public sealed class StageRun(TestGame game)
         game.AfterTick = others;
         return new StageResult(
             Time.RealNow - started,
+            bossSeconds,
             healthLost,
             falls,
             deaths,
             GameContext.totalEnemyDieInStage,
             GameScreenManager.current.coinEarned,
             failure == null ? null : $"  {failure}\n{Situation.Describe(game, bot)}"
-        );
+        )
+        {
+            IsDefeat = Hud.dialogDefeat.Node.Active,
+        };
+    }
+
+    private static Func<bool> BossWatch()
+    {
+        var flying = Scene.Root.AllInTree<FlyBossGeneral>().ToList();
+        var walking = Scene.Root.AllInTree<GroundBoss>().ToList();
+        return () =>
+            flying.Exists(boss => boss.startActiveBoss && !boss.die)
+            || walking.Exists(boss => boss.parenthealthBar!.IsActive && !boss.die);
     }
 
     private void Revive()
     {
-        if (Hud.dialogRevive.IsActive && Array.Find(["FREE", "GEMS", "NO THANKS"], game.CanClick) is { } offer)
+        string[] answers = deaths > MostRevives ? ["NO THANKS"] : ["FREE", "GEMS", "NO THANKS"];
+        if (Hud.dialogRevive.IsActive && Array.Find(answers, game.CanClick) is { } offer)
             game.Click(offer);
     }
 

@@ -1,0 +1,111 @@
+namespace Rustfall.Playtest;
+
+/// <summary>A new player's whole game, through the menus, with no help but what it earns. It writes a row a stage.</summary>
+public sealed class Campaign(int seed, Action<string> write)
+{
+    private const int MostRevives = 2;
+    private const int MostAttempts = 8;
+    private const float LoadingSeconds = 20;
+
+    private readonly TestGame game = new(Scenes.All, seed);
+    private readonly List<CampaignRow> rows = [];
+
+    /// <summary>Returns what went wrong, or null once the last stage of that difficulty is won.</summary>
+    public string? Play(int lastDifficulty)
+    {
+        write(CampaignRow.Header);
+        game.Run(3);
+        game.ClickAll("SKIP", "ACCEPT", "START");
+        if (Fight(GameContext.NORMAL, stage: 0, purchases: "").Failure is { } failure)
+            return failure;
+
+        for (var difficulty = GameContext.NORMAL; difficulty <= lastDifficulty; difficulty++)
+        {
+            for (var stage = 1; stage <= Stages.Last; stage++)
+            {
+                if (Win(difficulty, stage) is { } lost)
+                    return lost;
+            }
+            write(CampaignRow.Total(rows));
+            rows.Clear();
+        }
+        return null;
+    }
+
+    /// <summary>Normal must be won at the first attempt. Later a defeat sends the player back a stage, for coins.</summary>
+    private string? Win(int difficulty, int stage)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var result = Attempt(difficulty, stage);
+            if (!result.IsDefeat || difficulty == GameContext.NORMAL || attempt == MostAttempts)
+                return result.Failure;
+            var replay = stage == 1 ? Attempt(difficulty - 1, Stages.Last - 1) : Attempt(difficulty, stage - 1);
+            if (!replay.IsDefeat && replay.Failure != null)
+                return replay.Failure;
+        }
+    }
+
+    private StageResult Attempt(int difficulty, int stage)
+    {
+        var shopper = new Shopper(game, difficulty);
+        shopper.ClaimAchievements();
+        shopper.BuyUpgrades();
+        Choose(difficulty, stage);
+        shopper.StockUp();
+        game.Click("Start");
+        return Fight(difficulty, stage, shopper.Receipt);
+    }
+
+    private void Choose(int difficulty, int stage)
+    {
+        game.Click(GameContext.DifficultyName(difficulty).ToUpperInvariant());
+        var (map, page) = (HomeScreenManager.current.HSS!, (stage - 1) / GameContext.STAGES_PER_CHAPTER);
+        while (map.Page != page)
+            game.Click(map.Page < page ? "Next chapter" : "Previous chapter");
+        game.Click(Stages.FileOf(stage));
+    }
+
+    private StageResult Fight(int difficulty, int stage, string purchases)
+    {
+        game.RunUntil(() => Scene.Name == Stages.Scene(stage).Name, LoadingSeconds);
+        var result = new StageRun(game) { TopsUpHealth = false, MostRevives = MostRevives }.Play();
+        if (result.Failure != null && !result.IsDefeat)
+            return result;
+
+        var hud = UIGameScreenManager.current;
+        var (rank, lowest) = (
+            (result.IsDefeat ? hud.dialogDefeat : hud.dialogVictory).rank,
+            100 - HealPlayerManager.percentHealthLost
+        );
+        var unpaid = CacheGame.GetTotalCoins();
+        GoHome();
+        var coins = result.Coins + CacheGame.GetTotalCoins() - unpaid;
+        rows.Add(new CampaignRow(difficulty, stage, result, lowest, coins, rank, purchases));
+        write(rows[^1].ToString());
+        return result;
+    }
+
+    private void GoHome()
+    {
+        WaitFor("HOME");
+        game.Click("HOME");
+        game.RunUntil(() => Scene.Name == SceneNames.Home, LoadingSeconds);
+        game.Run(1.5f);
+        WaitFor("INVENTORY");
+    }
+
+    /// <summary>Answers the popups that lie over a button: a new gun, the rating, advice.</summary>
+    private void WaitFor(string button)
+    {
+        string[] answers = ["OK", "IT'S OK", "GOT IT"];
+        while (true)
+        {
+            game.RunUntil(() => game.CanClick(button) || answers.Any(game.CanClick), LoadingSeconds);
+            if (game.CanClick(button))
+                return;
+            game.Click(answers.First(game.CanClick));
+            game.Run(1);
+        }
+    }
+}
