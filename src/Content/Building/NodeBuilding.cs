@@ -96,11 +96,14 @@ public static class NodeBuilding
             Layers.PlayerHurt | Layers.Ground | Layers.OneWay | Layers.Marker
         );
 
-    /// <summary>The child that the auto-aim locks on to; its parent is told.</summary>
-    public static Node AddAimPoint(this Node node, float x = 0, float y = 0)
+    /// <summary>
+    /// The child that the auto-aim locks on to; its parent is told. The aim reaches 6 units, so what is large or attacks
+    /// from further off wants a wide one.
+    /// </summary>
+    public static Node AddAimPoint(this Node node, float x = 0, float y = 0, float width = 0.5f)
     {
         var point = node.Child("Aim point", x, y);
-        point.AddTrigger(0.5f, 0.5f, layer: Layers.AimPoint, meets: LayerMask.None);
+        point.AddTrigger(width, 0.5f, layer: Layers.AimPoint, meets: LayerMask.None);
         return point;
     }
 }

@@ -60,7 +60,7 @@ public static class Artillery
             stSpawCoin = true,
             numberCoin = 6,
             posbulletTower = rig.Follow("muzzle"),
-            targetEnemy = node.AddAimPoint(y: 1.3f),
+            targetEnemy = node.AddAimPoint(y: 1.3f, width: 3),
             boudary = barrier,
             expDie = () => Blast("fx/explosionLarge"),
             parenthealthBar = bar,
@@ -93,7 +93,7 @@ public static class Artillery
             numberCoin = 4,
             posbullet = rig.Follow("muzzle"),
             posCheckWall = node.Child("Probe", -1.3f, 0.4f),
-            targetEnemy = node.AddAimPoint(y: 1),
+            targetEnemy = node.AddAimPoint(y: 1, width: 3),
             expDie = () => Blast("fx/explosionGround"),
         };
         return node.WithRules(tank, barHeight: 2.4f, "normalMechanicDead");

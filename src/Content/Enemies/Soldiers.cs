@@ -59,7 +59,7 @@ public static class Soldiers
                 posSpawBullet = aim.Child("Muzzle", GunnerReach),
                 effectSpawBullet = flash,
                 posCheckWall = AddProbe(gunner),
-                positionObj = gunner.AddAimPoint(y: 1.1f),
+                positionObj = gunner.AddAimPoint(y: 1.1f, width: 2.2f),
                 objFreezing = gunner.AddFrost(GunnerHeight),
                 healthBG = bar,
                 healthBar = fill,

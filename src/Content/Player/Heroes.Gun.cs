@@ -73,13 +73,7 @@ public static partial class Heroes
     {
         var group = hero.playerShooting.groupPosBullet;
         hero.autoFire = hero.Node.Add(
-            // A gunner stands off by up to 7, and whatever can shoot the player should be in range.
-            new AutoFire
-            {
-                transformPlayer = hero.positionPlayer,
-                layerEnemy = Layers.AimPoint,
-                rangeAttack = 7.5f,
-            }
+            new AutoFire { transformPlayer = hero.positionPlayer, layerEnemy = Layers.AimPoint }
         );
         hero.drawLine = hero.Node.Add(
             new DrawLine

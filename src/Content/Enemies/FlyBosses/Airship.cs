@@ -59,7 +59,7 @@ internal sealed class Airship
     {
         (boss.uiGame, boss.parenthealthBar, boss.listHealthBoss) = (placed.Stage.Hud, bar.Root, bar.Segments);
         (boss.stSpawCoin, boss.numberCoin) = (true, Coins);
-        boss.targetEnemy = Rig.Follow(aimBone).AddAimPoint().Hidden();
+        boss.targetEnemy = Rig.Follow(aimBone).AddAimPoint(width: 3).Hidden();
 
         boss.layerWall = Layers.Boundary;
         boss.posCheckwall1 = Node.Child("Left probe", -WallDistance);
@@ -107,7 +107,14 @@ internal sealed class Airship
     }
 
     /// <summary>The beam is a thin warning line for as long as its damage box is off.</summary>
-    private (Node Beam, Node Box) AddLaser(string bone, string size, float length, float width, int damage, string? sound)
+    private (Node Beam, Node Box) AddLaser(
+        string bone,
+        string size,
+        float length,
+        float width,
+        int damage,
+        string? sound
+    )
     {
         var emitter = Rig.Follow(bone);
         var box = emitter.Child("Damage").Hidden();

@@ -27,7 +27,7 @@ public static class CaveKingFight
             timeRate = 2.6f,
             posWarning = [.. RockSpots.Select(x => arena.Child("Rock spot", x))],
             posSkill1 = rig.Follow("muzzle"),
-            targetEnemy = rig.Follow("head").AddAimPoint(),
+            targetEnemy = rig.Follow("head").AddAimPoint(width: 3),
             poscam = arena,
             posDrome = starter,
             cam = stage.Camera,

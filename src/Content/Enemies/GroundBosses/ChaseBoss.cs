@@ -49,7 +49,7 @@ public static class ChaseBoss
             particleChargeShot = AddGlow(muzzle),
             lazeT = AddGlow(laser),
             lazeB = laser.AddBeam("bosses/chase-laser", 0.55f, LaserDamage),
-            targetEnemy = rig.Follow("head").AddAimPoint(),
+            targetEnemy = rig.Follow("head").AddAimPoint(width: 3),
             expBoss = () => Pickups.Effect("bosses/blast").Scaled(2),
             posExp = rig.Follow("body"),
             posExp2 = rig.Follow("hips"),

@@ -44,7 +44,7 @@ public static class SpiderFight
             laseObjRight = muzzle.AddBeam("bosses/spider-laser", 0.45f, LaserDamage),
             laseObjLeft = muzzle.AddBeam("bosses/spider-laser", 0.45f, LaserDamage),
             posSpider = rig.Follow("brood"),
-            targetEnemy = rig.Follow("head").AddAimPoint(),
+            targetEnemy = rig.Follow("head").AddAimPoint(width: 3),
             posCinimatic = arena.Child("Focus", HalfArena, 2.2f).FocusOf(stage, zoom: 1.2f),
             cam = stage.Camera,
             uiGame = stage.Hud,
