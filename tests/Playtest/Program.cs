@@ -18,6 +18,12 @@ internal static class Program
             "plays a new game through the menus to the end of Normal, or of Hell",
             CampaignCommand.Run
         ),
+        new(
+            "bench",
+            "[--only start|ticks|window] [--stages N] [--stride N]",
+            "reports the time to start, to tick, to load and to draw, and the memory used; build it in Release",
+            Bench.Run
+        ),
     ];
 
     private static int Main(string[] args)

@@ -6,7 +6,7 @@ namespace Rustfall.Desktop;
 /// <summary>The sound device. Without one it takes every call and stays silent.</summary>
 internal sealed class Speakers : IAudioDevice, IDisposable
 {
-    private readonly ConcurrentDictionary<string, byte[]> decoded = [];
+    private readonly ConcurrentDictionary<string, Decoded> decoded = [];
     private readonly Dictionary<AudioClip, EffectVoices> effects = [];
     private readonly bool present;
     private MusicPlayer? music;
@@ -35,9 +35,12 @@ internal sealed class Speakers : IAudioDevice, IDisposable
             return;
         if (!effects.TryGetValue(clip, out var voices))
         {
-            using var stream = new OggStream(clip.Path);
-            var samples = decoded.TryRemove(clip.Path, out var ready) ? ready : stream.ReadAll();
-            effects[clip] = voices = new EffectVoices(new SoundEffect(samples, stream.SampleRate, stream.Channels));
+            if (!decoded.TryRemove(clip.Path, out var sound))
+            {
+                using var stream = new OggStream(clip.Path);
+                sound = Decode(stream);
+            }
+            effects[clip] = voices = new EffectVoices(new SoundEffect(sound.Samples, sound.Rate, sound.Channels));
         }
         voices.Play(volume);
     }
@@ -78,6 +81,8 @@ internal sealed class Speakers : IAudioDevice, IDisposable
             voices.Dispose();
     }
 
+    private static Decoded Decode(OggStream stream) => new(stream.ReadAll(), stream.SampleRate, stream.Channels);
+
     /// <summary>Ahead of their first use, which would otherwise cost a frame. Effects are the clips in mono.</summary>
     private void DecodeEffects()
     {
@@ -86,7 +91,9 @@ internal sealed class Speakers : IAudioDevice, IDisposable
             var path = DataFolder.PathOf($"audio/{name}.ogg");
             using var stream = new OggStream(path);
             if (stream.Channels == AudioChannels.Mono)
-                decoded[path] = stream.ReadAll();
+                decoded[path] = Decode(stream);
         }
     }
+
+    private sealed record Decoded(byte[] Samples, int Rate, AudioChannels Channels);
 }

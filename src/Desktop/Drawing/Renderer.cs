@@ -7,6 +7,7 @@ public sealed class Renderer : IDisposable
     private readonly QuadBatch batch;
     private readonly SheetTextures sheets;
     private readonly TextDrawer text;
+    private readonly Trimmer trimmer;
     private readonly DrawList list = new();
     private readonly List<Texture2D?> textures = [];
 
@@ -15,8 +16,12 @@ public sealed class Renderer : IDisposable
         this.device = device;
         batch = new QuadBatch(device);
         sheets = new SheetTextures(device, batch);
+        trimmer = new Trimmer(sheets.InkOf);
         text = new TextDrawer(device, batch);
     }
+
+    /// <summary>How many times a sheet has been read from disk.</summary>
+    public int SheetLoads => sheets.Loads;
 
     public void Draw(RenderTarget2D? target = null)
     {
@@ -27,7 +32,7 @@ public sealed class Renderer : IDisposable
         sheets.Keep(list);
         text.Trim();
         textures.Clear();
-        var quads = list.Quads;
+        var quads = trimmer.Trim(list.Quads);
         foreach (ref readonly var quad in quads)
             textures.Add(sheets.For(quad, area.Scale));
 

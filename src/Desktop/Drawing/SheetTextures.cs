@@ -10,10 +10,12 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
     private const int MostHalvings = 2;
     private const float MostTexelsPerPixel = 2.1f;
 
-    private readonly Dictionary<Sheet, Texture2D?[]> loaded = [];
+    private readonly Dictionary<Sheet, (Texture2D?[] Copies, InkMap Ink)> loaded = [];
     private readonly HashSet<Sheet> needed = [];
     private readonly byte[] strip = new byte[256 * 1024];
     private int scene;
+
+    public int Loads { get; private set; }
 
     /// <summary>Frees what the last scene left behind and loads what the next will want.</summary>
     public void Keep(DrawList list)
@@ -26,7 +28,7 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
         foreach (var sheet in list.Wanted)
         {
             needed.Add(sheet);
-            Copies(sheet);
+            Get(sheet);
         }
     }
 
@@ -41,12 +43,14 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
         var down = ((quad.UvD - quad.UvA) * size).Length() / (quad.D - quad.A).Length();
         var density = MathF.Min(across, down) / pixelsPerPx;
 
-        var copies = Copies(sheet);
+        var copies = Get(sheet).Copies;
         var texture = copies[0]!;
         for (var level = 1; level <= MostHalvings && density > MostTexelsPerPixel; level++, density /= 2)
             texture = copies[level] ??= Halve(texture);
         return texture;
     }
+
+    public InkMap InkOf(Sheet sheet) => Get(sheet).Ink;
 
     public void Dispose()
     {
@@ -71,22 +75,23 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
 
     private void Free(Sheet sheet)
     {
-        loaded.Remove(sheet, out var copies);
-        foreach (var copy in copies!)
+        loaded.Remove(sheet, out var held);
+        foreach (var copy in held.Copies)
             copy?.Dispose();
     }
 
-    private Texture2D?[] Copies(Sheet sheet)
+    private (Texture2D?[] Copies, InkMap Ink) Get(Sheet sheet)
     {
-        if (loaded.TryGetValue(sheet, out var copies))
-            return copies;
-        copies = new Texture2D?[MostHalvings + 1];
-        copies[0] = Load(sheet);
-        return loaded[sheet] = copies;
+        if (loaded.TryGetValue(sheet, out var held))
+            return held;
+        held = (new Texture2D?[MostHalvings + 1], new InkMap(sheet.Width, sheet.Height));
+        held.Copies[0] = Load(sheet, held.Ink);
+        return loaded[sheet] = held;
     }
 
-    private Texture2D Load(Sheet sheet)
+    private Texture2D Load(Sheet sheet, InkMap ink)
     {
+        Loads++;
         var texture = new Texture2D(device, sheet.Width, sheet.Height);
         using var texels = sheet.OpenTexels();
         var rowBytes = sheet.Width * 4;
@@ -94,6 +99,7 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
         {
             rows = Math.Min(strip.Length / rowBytes, sheet.Height - top);
             texels.ReadExactly(strip, 0, rows * rowBytes);
+            ink.Read(strip.AsSpan(0, rows * rowBytes), top);
             texture.SetData(0, new Xna.Rectangle(0, top, sheet.Width, rows), strip, 0, rows * rowBytes);
         }
         return texture;

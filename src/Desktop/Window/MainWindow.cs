@@ -3,22 +3,23 @@ using System.Diagnostics;
 namespace Rustfall.Desktop;
 
 /// <summary>Ticks the launched app as often as real time asks, and shows it.</summary>
-internal sealed class MainWindow : Xna.Game
+internal class MainWindow : Xna.Game
 {
-    private const int MostTicksAfterStall = 5;
+    public const int MostTicksAfterStall = 5;
     private const int PicturesPerSecondInBackground = 10;
 
     private readonly Speakers speakers;
     private readonly Task launch;
     private readonly Stopwatch sincePicture = new();
     private WindowEvents events = null!;
-    private Renderer renderer = null!;
     private int ticksSincePicture;
+    private int scene;
 
     /// <param name="speakers">Closed with the window, whose end takes the sound library down.</param>
     /// <param name="launch">The app is not touched until this is done.</param>
     public MainWindow(Speakers speakers, Task launch)
     {
+        NativeHeap.ReturnLargeBlocks();
         this.speakers = speakers;
         this.launch = launch;
         _ = new Xna.GraphicsDeviceManager(this)
@@ -36,11 +37,14 @@ internal sealed class MainWindow : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
     }
 
+    public Renderer Renderer { get; private set; } = null!;
+
     protected override void LoadContent()
     {
-        renderer = new Renderer(GraphicsDevice);
+        Renderer = new Renderer(GraphicsDevice);
         Sdl.SetMinimumSize(Window.Handle, (int)Canvas.Width / 4, (int)Canvas.Height / 4);
         launch.GetAwaiter().GetResult();
+        scene = Scene.Loads;
         events = new WindowEvents(Window);
     }
 
@@ -66,7 +70,9 @@ internal sealed class MainWindow : Xna.Game
         if (sincePicture.IsRunning)
             Time.PictureDelta = (float)sincePicture.Elapsed.TotalSeconds;
         sincePicture.Restart();
-        renderer.Draw();
+        Renderer.Draw();
+        if (scene != Scene.Loads)
+            CollectOldScene();
     }
 
     protected override void Dispose(bool disposing)
@@ -75,8 +81,16 @@ internal sealed class MainWindow : Xna.Game
         {
             speakers.Dispose();
             events?.Dispose();
-            renderer?.Dispose();
+            Renderer?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>Now, when nobody can see the pause, rather than in a fight.</summary>
+    private void CollectOldScene()
+    {
+        scene = Scene.Loads;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
     }
 }

@@ -19,6 +19,8 @@ public sealed class Particles(ParticleStyle style) : Visual
 
     public int Count => alive.Count;
 
+    protected internal override Sheet MainSheet => Style.Sprite.Sheet;
+
     public void Play()
     {
         emitLeft = Style.Duration;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rustfall.Platform;
 
 /// <summary>A scene being made ready over several frames while the present one goes on.</summary>
@@ -13,7 +15,11 @@ public sealed class SceneLoad
     // Lets a progress bar be seen full.
     private const int FullTicks = 4;
 
-    private Sheet[] sheets = [];
+    // A smaller sheet loads within a frame, so it takes up no memory until its enemy or effect really comes.
+    private const int TexelsWorthLoadingAhead = 256 * 1024;
+
+    private readonly List<Sheet> sheets = [];
+    private readonly Queue<Func<Node>> templates = [];
     private int tick;
 
     internal SceneLoad(SceneDefinition definition) => Definition = definition;
@@ -25,7 +31,8 @@ public sealed class SceneLoad
     internal Node? Built { get; private set; }
 
     /// <summary>The textures a renderer should have loaded by now: a few more every frame.</summary>
-    internal ReadOnlySpan<Sheet> Wanted => sheets.AsSpan(0, sheets.Length * Math.Min(tick, Ticks) / Ticks);
+    internal ReadOnlySpan<Sheet> Wanted =>
+        CollectionsMarshal.AsSpan(sheets)[..(sheets.Count * Math.Min(tick, Ticks) / Ticks)];
 
     /// <summary>True when the scene can be swapped in.</summary>
     internal bool Step()
@@ -33,8 +40,36 @@ public sealed class SceneLoad
         if (++tick == BuildTick)
         {
             Built = Scene.Build(Definition);
-            sheets = [.. Built.AllInTree<Visual>().Select(visual => visual.MainSheet).OfType<Sheet>().Distinct()];
+            sheets.AddRange(SheetsOf(Built).Distinct());
+            foreach (var template in Built.AllInTree<Pool>().SelectMany(pool => pool.Templates.Values))
+                templates.Enqueue(template);
+        }
+        else if (tick <= Ticks)
+        {
+            var ticksLeft = Ticks - tick + 1;
+            for (var due = (templates.Count + ticksLeft - 1) / ticksLeft; due > 0; due--)
+                Rehearse(templates.Dequeue());
         }
         return tick > Ticks + FullTicks;
+    }
+
+    /// <summary>Closed dialogs are left out: most are never opened, and a pause as one opens does no harm.</summary>
+    private static IEnumerable<Sheet> SheetsOf(Node node) =>
+        node
+            .ComponentList.OfType<Visual>()
+            .Select(visual => visual.MainSheet)
+            .OfType<Sheet>()
+            .Concat(node.ChildList.Where(child => child.Active || !child.OnCanvas).SelectMany(SheetsOf));
+
+    /// <summary>Builds one and throws it away unwoken, so that the first real one finds its rig read and its code compiled.</summary>
+    private void Rehearse(Func<Node> template)
+    {
+        var node = template();
+        foreach (var sheet in SheetsOf(node))
+        {
+            if (sheet.Width * sheet.Height >= TexelsWorthLoadingAhead && !sheets.Contains(sheet))
+                sheets.Add(sheet);
+        }
+        node.DestroyNow();
     }
 }

@@ -6,6 +6,9 @@ public sealed class RecordedAudio : IAudioDevice
     /// <summary>How often each effect was played.</summary>
     public Dictionary<string, int> Effects { get; } = [];
 
+    /// <summary>Real speakers to pass the sounds on to.</summary>
+    public IAudioDevice? Echo { get; set; }
+
     public float LastEffectVolume { get; private set; }
     public string? Music { get; private set; }
     public bool MusicPaused { get; private set; }
@@ -16,11 +19,16 @@ public sealed class RecordedAudio : IAudioDevice
     {
         Effects[clip.Name] = Effects.GetValueOrDefault(clip.Name) + 1;
         LastEffectVolume = volume;
+        Echo?.PlayEffect(clip, volume);
     }
 
     public void StopEffects() { }
 
-    public void StartMusic(AudioClip clip) => (Music, MusicPaused) = (clip.Name, false);
+    public void StartMusic(AudioClip clip)
+    {
+        (Music, MusicPaused) = (clip.Name, false);
+        Echo?.StartMusic(clip);
+    }
 
     public void SetMusicPaused(bool paused) => MusicPaused = paused;
 

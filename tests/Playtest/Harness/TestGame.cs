@@ -27,6 +27,8 @@ public sealed partial class TestGame
         set => launchedAt = value - SinceLaunch;
     }
 
+    public Action? BeforeTick { get; set; }
+
     /// <summary>Called after every tick.</summary>
     public Action? AfterTick { get; set; }
 
@@ -47,6 +49,7 @@ public sealed partial class TestGame
     {
         for (var i = 0; i < count; i++)
         {
+            BeforeTick?.Invoke();
             App.Tick();
             AfterTick?.Invoke();
         }
