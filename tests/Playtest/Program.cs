@@ -24,6 +24,19 @@ internal static class Program
             "reports the time to start, to tick, to load and to draw, and the memory used; build it in Release",
             Bench.Run
         ),
+        new(
+            "monkey",
+            "[--seed S] [--minutes M] [--shots DIR] [--trace]",
+            "plays at random, ten minutes to a seed, and fails on whatever must never happen",
+            MonkeyCommand.Run
+        ),
+        new(
+            "save-kills",
+            "[--times N] [--seed S]",
+            "kills a process while it saves, and loads what is left",
+            SaveKills.Run
+        ),
+        new(SaveKills.WriterCommand, "DIR", "is the process that save-kills kills", SaveKills.WriteForever),
     ];
 
     private static int Main(string[] args)

@@ -10,7 +10,6 @@ public sealed class StandInAds : Component, IAdsService
     private const int VideoSeconds = 3;
 
     private Action<bool, string>? closed;
-    private float timeScaleBefore;
 
     public required Node Card { get; init; }
     public required Label Countdown { get; init; }
@@ -32,9 +31,7 @@ public sealed class StandInAds : Component, IAdsService
             return;
         }
         this.closed = closed;
-        timeScaleBefore = Time.Scale;
-        Time.Scale = 0;
-        Card.Active = true;
+        Time.IsHeld = Card.Active = true;
         Run(Play());
     }
 
@@ -58,8 +55,7 @@ public sealed class StandInAds : Component, IAdsService
             return;
         closed = null;
         StopRoutines();
-        Card.Active = false;
-        Time.Scale = timeScaleBefore;
+        Time.IsHeld = Card.Active = false;
         report(completed, Advertiser);
     }
 }

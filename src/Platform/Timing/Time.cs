@@ -7,7 +7,11 @@ public static class Time
     public const float RealDelta = 1f / TicksPerSecond;
 
     /// <summary>Takes effect from the next tick.</summary>
-    public static float Scale { get; set; } = 1;
+    public static float Scale
+    {
+        get => IsHeld ? 0 : field;
+        set;
+    } = 1;
 
     /// <summary>The game time this tick covers.</summary>
     public static float Delta { get; private set; }
@@ -21,12 +25,15 @@ public static class Time
     /// <summary>The wall-clock seconds between the host's last two pictures. It varies, so no rule may use it.</summary>
     public static float PictureDelta { get; set; } = RealDelta;
 
+    /// <summary>Stops game time without forgetting the scale, which the game may go on setting meanwhile.</summary>
+    internal static bool IsHeld { get; set; }
+
     internal static double Exact { get; private set; }
     internal static double ExactReal => (double)Ticks / TicksPerSecond;
 
     internal static void Reset()
     {
-        Scale = 1;
+        (Scale, IsHeld) = (1, false);
         Delta = PictureDelta = RealDelta;
         Exact = Ticks = 0;
     }

@@ -45,6 +45,9 @@ public sealed partial class TestGame
         Launch(Now + away);
     }
 
+    /// <summary>Launches again on whatever had been written, as after a power cut.</summary>
+    public void RestartWithoutQuitting(TimeSpan away = default) => Launch(Now + away);
+
     public void Tick(int count = 1)
     {
         for (var i = 0; i < count; i++)

@@ -51,7 +51,15 @@ public sealed partial class MiniShopUIManager : Component
 
     public void ResumeGame()
     {
-        GameContext.isPause = fade.Active = false;
+        fade.Active = false;
+
+        // Closed before it could give way to a death: the controls must stay off, or they would cut the death short.
+        if (GameContext.playerDie)
+        {
+            Time.Scale = 1;
+            return;
+        }
+        GameContext.isPause = false;
         UIGameScreenManager.current.StartDelayReady();
     }
 

@@ -118,6 +118,32 @@ public class FieldShopTests
         Assert.False(game.CanClick("FIGHT ON"));
     }
 
+    [Fact]
+    public void Closing_the_shop_at_once_gives_a_dead_hero_no_controls()
+    {
+        var game = TestGame.Among("""{ "kind": "supply-crate", "at": 4 }""");
+        game.Live<ItemSupport>()[0].TakeDamage(1000);
+        game.PlayerHealth.TakeDamage(1000);
+        game.Tick(4);
+
+        game.Tap(Key.Escape);
+        game.Hold(Key.D, 5);
+
+        game.RunUntil(() => game.CanClick("NO THANKS"), 5);
+    }
+
+    [Fact]
+    public void A_video_begun_while_the_shop_unfolds_leaves_the_fight_frozen()
+    {
+        var game = TestGame.Among("""{ "kind": "supply-crate", "at": 4 }""");
+        game.Live<ItemSupport>()[0].TakeDamage(1000);
+
+        MiniShopUIManager.current.VideoAdsToRecoveryHP();
+        game.RunUntil(() => !Ads.Service.IsShowing);
+
+        Assert.Equal(0, Time.Scale);
+    }
+
     private static TestGame InShop(int coins, Action? prepare = null)
     {
         var game = TestGame.Among("""{ "kind": "supply-crate", "at": 4 }""");

@@ -1,0 +1,62 @@
+namespace Rustfall.Playtest;
+
+// Spells of real play, without which the monkey would never see a boss or a victory.
+public sealed partial class Monkey
+{
+    private const float LongestIdle = 60;
+
+    /// <summary>It stops when anything holds the fight up, which leaves those moments to the other spells.</summary>
+    private void Fight()
+    {
+        Note("lets the bot play");
+        LetGo();
+        var (bot, scene, isTough) = (new Bot(), Scene.Loads, Chance(0.7));
+        for (
+            var end = After(Spread(3, 120));
+            ticks < end && Onlooker.InFight && Scene.Loads == scene;
+            game.Tick(Beat.Ticks)
+        )
+        {
+            if (isTough)
+                game.PlayerHealth.HealDamage((int)game.PlayerHealth.totalHeal);
+            bot.Act();
+            if (bot.Headway.IdleSeconds <= LongestIdle)
+                continue;
+            // The player can still pause and leave, and it may be only the bot that is at a loss.
+            reach.Count("stalls", Scene.Name);
+            Console.WriteLine(
+                $"monkey --seed {seed}: the bot stalled in \"{Scene.Name}\"\n{Situation.Describe(game, bot)}"
+            );
+            FindWayOut();
+            break;
+        }
+        if (Chance(0.7))
+            LetGo();
+    }
+
+    /// <summary>What a stray shot can do at any moment, and honest play would take too long to come by.</summary>
+    private void Surprise()
+    {
+        do
+        {
+            Weighted<Action>([(3, TakeHeavyBlow), (2, OpenShop), (2, Back), (1, () => Toggle(Key.E))])();
+            game.Run(Spread(0.02f, 1));
+        } while (Chance(0.5) && Onlooker.InStage && Time.Scale > 0);
+    }
+
+    private void TakeHeavyBlow()
+    {
+        if (game.PlayerHealth.Node.Find<Collider>() is not { IsLive: true })
+            return;
+        Note("takes a heavy blow");
+        game.PlayerHealth.TakeDamage((int)game.PlayerHealth.totalHeal);
+    }
+
+    private void OpenShop()
+    {
+        if (MiniShopUIManager.current.IsOpen)
+            return;
+        Note("breaks a supply crate");
+        MiniShopUIManager.current.OpenMiniShop();
+    }
+}
