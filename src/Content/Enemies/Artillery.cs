@@ -96,7 +96,7 @@ public static class Artillery
             targetEnemy = node.AddAimPoint(y: 1, width: 3),
             expDie = () => Blast("fx/explosionGround"),
         };
-        return node.WithRules(tank, barHeight: 2.4f, "normalMechanicDead");
+        return node.WithRules(tank, barHeight: 2.4f);
     }
 
     private static Node Shell()

@@ -55,7 +55,7 @@ public static class FixedGuns
         var muzzle = node.Child("Muzzle", 0.7f, PivotHeight);
         var flash = muzzle.AddMuzzleFlash();
         rig.On("shot", () => flash.Active = true).On("shot", node.SoundInView("enemyShot"));
-        rig.On("endUp", node.SoundInView("weapondSwitch"));
+        rig.On("endUp", node.SoundInView("sqWeaponSwitch"));
 
         var (bar, fill) = node.AddHealthBar(y: 1.55f);
         var turret = new Turret

@@ -116,7 +116,7 @@ public static class Flyers
         };
         bomber.Loaded += () => rig.Clear(Overlay);
         bomber.Dropped += () => rig.Play(Overlay, "drop", loop: false);
-        bomber.Dropped += Sounds.Of("weapondSwitch");
+        bomber.Dropped += node.SoundInView("lob");
         return node.WithRules(bomber);
     }
 
@@ -178,7 +178,7 @@ public static class Flyers
         var rig = node.Get<Skeleton>();
         flyer.stSpawCoin = true;
         flyer.Hurt += rig.AddHitFlash();
-        flyer.Died += rig.Wreck();
+        flyer.Died += rig.Wreck(silent: true);
         return node.Add(flyer).Node;
     }
 }

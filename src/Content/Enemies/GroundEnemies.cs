@@ -3,7 +3,6 @@ namespace Rustfall.Content;
 /// <summary>The enemies that walk up to the player: blade walkers, bombers, the berserker and the feral girl.</summary>
 public static class GroundEnemies
 {
-    private const string MachineDeath = "normalMechanicDead";
     private const string CreatureDeath = "creatureDead";
 
     /// <summary>With its walk on top, enough to carry a jump on to a step.</summary>
@@ -45,7 +44,7 @@ public static class GroundEnemies
     {
         var (node, rig) = Walker("enemies/feral-girl", width: 0.7f, height: 1.45f, pose: "lurk");
         var hand = AddWeapon(rig.Follow("strike"), 1, 1.3f);
-        rig.On("hit", Sounds.Of("hhSwipe")).On("endHit", () => hand.Get<Collider>().Enabled = false);
+        rig.On("hit", Sounds.Of("slash")).On("endHit", () => hand.Get<Collider>().Enabled = false);
         rig.On("burst", () => Worms.SpawnGoo(node, height: 0.3f));
 
         var girl = new FeralGirl
@@ -67,15 +66,16 @@ public static class GroundEnemies
         return node.WithRules(girl, barHeight: 1.9f, CreatureDeath);
     }
 
-    /// <summary>Adds an enemy's rules to its body, with the bar, flash and sound that tell of a hit and of its death.</summary>
-    public static Node WithRules(this Node node, EnemyGeneral enemy, float barHeight, AudioClip deathSound)
+    /// <summary>Adds an enemy's rules to its body, with its bar and hit flash. A creature's cry joins the blast of its death.</summary>
+    public static Node WithRules(this Node node, EnemyGeneral enemy, float barHeight, AudioClip? deathCry = null)
     {
         (enemy.parenthealthBar, enemy.healthBar) = node.AddHealthBar(barHeight);
         enemy.posCheckWall ??= node.Child("Probe", -0.8f, 0.4f);
         enemy.runSpeed = JumpDrift;
         enemy.stSpawCoin = true;
         enemy.Hurt += node.Get<Skeleton>().AddHitFlash();
-        enemy.Died += Sounds.Of(deathSound);
+        if (deathCry != null)
+            enemy.Died += Sounds.Of(deathCry);
         node.Add(enemy);
         return node;
     }
@@ -83,7 +83,7 @@ public static class GroundEnemies
     private static Node Blade(Rig look, float size, float health, int damage)
     {
         var (node, rig) = Walker(look, width: 0.9f * size, height: 1.5f * size);
-        rig.On("attack", Sounds.Of("weapondSwitch"));
+        rig.On("attack", Sounds.Of("slash"));
         var blade = new BladeEnemy
         {
             startHealth = health,
@@ -94,13 +94,13 @@ public static class GroundEnemies
             blade = AddWeapon(node.Child("Blade", -0.9f * size, 0.7f * size), 1.3f * size, 1.3f * size),
             targetEnemy = node.AddAimPoint(y: 1.05f * size),
         };
-        return node.WithRules(blade, barHeight: 1.8f * size, MachineDeath);
+        return node.WithRules(blade, barHeight: 1.8f * size);
     }
 
     private static Node Bomber(string look, float size, float health, int damage, float range, float open)
     {
         var (node, rig) = Walker(look, width: 0.9f * size, height: 1.7f * size);
-        rig.On("shot", Sounds.Of("jump"));
+        rig.On("shot", Sounds.Of("lob"));
 
         var shield = node.Child("Shield", -0.65f * size, 0.85f * size);
         shield.AddHurtBox(0.45f, 1.7f * size);
@@ -121,7 +121,7 @@ public static class GroundEnemies
             targetEnemy = node.AddAimPoint(y: 1.1f),
             numberCoin = 2,
         };
-        return node.WithRules(bomber, barHeight: 2.1f * size, MachineDeath);
+        return node.WithRules(bomber, barHeight: 2.1f * size);
     }
 
     private static Node Bomb(Sprite look, int damage)

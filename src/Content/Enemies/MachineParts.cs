@@ -6,13 +6,14 @@ public static class MachineParts
     private const float FlashSeconds = 0.1f;
 
     /// <summary>What to call when a machine vanishes at its death: a copy of its rig falls apart in its place.</summary>
-    public static Action Wreck(this Skeleton rig) =>
+    public static Action Wreck(this Skeleton rig, bool silent = false) =>
         () =>
         {
             var wreck = new Node("Wreck") { ScaleX = rig.Node.ScaleX }.AtDepth(Depths.Enemies);
             wreck.Add(new Skeleton(rig.Rig, "die", loop: false)).On("endDie", wreck.Destroy);
             Scene.Add(wreck, rig.Node.Position);
-            Sounds.Play("normalMechanicDead");
+            if (!silent)
+                Sounds.Play("normalMechanicDead");
         };
 
     /// <summary>For a machine that goes on working when the player has left it behind.</summary>

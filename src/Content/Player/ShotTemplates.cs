@@ -24,13 +24,13 @@ public static class ShotTemplates
             ["BulletSkillMeii"] = () => Shot("skill", new BulletSkillMeii(), gun: 0, "Effect 1"),
             ["EffectSkillMeii"] = SkillBurst,
             ["EnergyOb"] = EnergyField,
-            ["Effect 1"] = () => Effect("fx/impactM"),
-            ["Effect H"] = () => Effect("fx/impactH"),
-            ["Effect S"] = () => Effect("fx/impactS"),
-            ["Effect L"] = () => Effect("fx/impactL"),
+            ["Effect 1"] = () => Impact("fx/impactM"),
+            ["Effect H"] = () => Impact("fx/impactH"),
+            ["Effect S"] = () => Impact("fx/impactS"),
+            ["Effect L"] = () => Impact("fx/impactL"),
             ["Effect F"] = () => Effect("fx/impactF"),
             ["Effect C"] = () => Effect("fx/impactC"),
-            ["Effect Plus"] = () => Effect("fx/impactPlus"),
+            ["Effect Plus"] = () => Impact("fx/impactPlus"),
             ["Explosion1"] = () => Effect("fx/explosion"),
             ["Explosion3"] = () => Effect("fx/explosionGround"),
             ["Explosion C"] = () => Effect("fx/explosionRocket"),
@@ -97,6 +97,7 @@ public static class ShotTemplates
 
         // Together these land it about four and a half units away, well ahead of a runner.
         node.Add(new Body { Mass = 0.27f, GravityScale = 3.8f });
+        node.Add(new WhenShown(Sounds.Of("lob")));
         node.Add(new Bomb { damage = GrenadeDamage, layerEnemy = Layers.EnemyHurt });
         return node;
     }
@@ -117,6 +118,12 @@ public static class ShotTemplates
         look.AddEffect("fx/energyField", loop: true);
         look.Add(new EnergyFieldLook(node.Add(new SkillMeii())));
         return node;
+    }
+
+    private static Node Impact(Rig rig)
+    {
+        var node = Effect(rig);
+        return node.Add(new WhenShown(node.SoundInView("impact"))).Node;
     }
 
     private static Node Effect(Rig rig)

@@ -27,11 +27,18 @@ public sealed class Stick : Widget
     /// <summary>Also when it is hidden or covered while held.</summary>
     public event Action? Released;
 
-    /// <summary>While several bound keys are down, the last one pressed holds the stick.</summary>
+    /// <summary>Of several bound keys the last one pressed holds the stick, but one at the centre gives way.</summary>
     public void Bind(Key key, Vector2 value) => Bind(key, () => value);
 
     /// <summary>The left mouse button counts only when it went down away from every widget.</summary>
     public void Bind(Key key, Func<Vector2> value) => keys[key] = value;
+
+    /// <summary>Keys that are still down touch it afresh on the next tick. A pointer that holds it is left alone.</summary>
+    public void LiftKeys()
+    {
+        if (Touch.Pressed != this)
+            Release();
+    }
 
     internal void Poll()
     {
@@ -41,6 +48,10 @@ public sealed class Stick : Widget
             Release();
             return;
         }
+
+        // The key that pushed it has been let go, and a listener must hear that as a release.
+        if (value == Vector2.Zero && Value != Vector2.Zero)
+            LiftKeys();
 
         Value = value;
         Knob?.LocalPosition = (value.Length() > 1 ? value.Unit() : value) * new Vector2(Travel, -Travel);
@@ -66,13 +77,14 @@ public sealed class Stick : Widget
 
     private Vector2? UnderKeys()
     {
-        for (var i = Input.Held.Count - 1; i >= 0; i--)
+        Vector2? found = null;
+        for (var i = Input.Held.Count - 1; i >= 0 && found.GetValueOrDefault() == Vector2.Zero; i--)
         {
             var key = Input.Held[i];
             if ((key != Key.MouseLeft || Touch.PressIsLoose) && keys.TryGetValue(key, out var value))
-                return value();
+                found = value();
         }
-        return null;
+        return found;
     }
 
     private void Release()

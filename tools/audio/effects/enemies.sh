@@ -43,3 +43,16 @@ effect_creatureDead() {
     hit 0.26 -12 0.06 "sine 190/580"
     finish -20
 }
+
+effect_slash() {
+    layer 0 0 0.2 0.06 0.13 whitenoise bandpass 2600 1.2q flanger 0 4 50 80 4
+    layer 0.03 -12 0.2 0.02 0.17 "sine 2900/1500"
+    finish -23
+}
+
+effect_lob() {
+    hit 0 0 0.18 "sine 260/85" overdrive 8 0
+    hit 0 -5 0.1 pinknoise bandpass 600 2q
+    layer 0.05 -16 0.3 0.04 0.2 "sine 1500/950"
+    finish -24
+}

@@ -75,3 +75,10 @@ effect_grenadeHit() {
     hit 0.15 -19 0.6 whitenoise bandpass 3200 1q tremolo 17 100 tremolo 29 90
     finish -18 reverb 25
 }
+
+effect_impact() {
+    hit 0 0 0.04 whitenoise bandpass 2400 1q
+    hit 0 -3 0.07 "sine 340/130"
+    hit 0 -12 0.08 "sine 1870" tremolo 60 50
+    finish -29
+}

@@ -51,3 +51,13 @@ effect_tick() {
     hit 0 -8 0.012 whitenoise bandpass 3500 1q
     finish -26
 }
+
+# Comes before every turn of enemies, so it is brief: the siren is kept for what is rare.
+effect_alert() {
+    local start
+    for start in 0 0.15; do
+        layer $start 0 0.1 0.008 0.04 "triangle 587"
+        layer $start -8 0.1 0.008 0.04 "square 294" lowpass 1800
+    done
+    finish -24 reverb 20
+}

@@ -41,18 +41,7 @@ internal sealed class Airship
         wing.Add(new BoneTakeDamageEnemy { parentObj = Node });
     }
 
-    /// <summary>Again after a revive, which brings the stage's own music back.</summary>
-    public void PlayMusic(AudioClip clip) =>
-        Node.Add(
-            new Watch(
-                () => GameContext.playerDie,
-                dead =>
-                {
-                    if (!dead)
-                        MusicManager.current.PlayClip(clip);
-                }
-            )
-        );
+    public void PlayMusic(AudioClip clip) => Node.Add(new WhenShown(() => MusicManager.current.PlayClip(clip)));
 
     public T Fit<T>(T boss)
         where T : FlyBossGeneral

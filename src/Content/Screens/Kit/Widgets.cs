@@ -233,5 +233,7 @@ public static class Widgets
             .Add(new ScreenTransition { Tint = Palette.Ink });
 
     private static string ClickOf(string captionOrIcon) =>
-        captionOrIcon.ToLowerInvariant() is "close" or "back" or "cancel" or "no" ? Sounds.Cancel : Sounds.Accept;
+        captionOrIcon.ToLowerInvariant() is "close" or "back" or "cancel" or "no" or "no thanks"
+            ? Sounds.Cancel
+            : Sounds.Accept;
 }

@@ -75,7 +75,7 @@ internal static class DailyGiftDialog
                     textPreview = heading,
                     parentGift = collected,
                     dailyGift = panel.Parent!,
-                    buttonCollect = collect.Sounding("upgradeSucces"),
+                    buttonCollect = collect,
                     canvasDailyGift = tile.AddTileBadge(),
                 }
             );

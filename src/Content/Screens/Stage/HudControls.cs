@@ -104,6 +104,18 @@ internal static class HudControls
         stick.Bind(Key.MouseLeft, Vector2.Zero);
         stick.Bind(Key.MouseRight, () => TowardsPointer(game.playerTransform));
         stick.Node.AddKeycap("J", 0, 62);
+
+        // After Meii's skill the gun waits for a fresh touch. A thumb makes one on its way back; a held key would not.
+        stick.Node.Add(
+            new Watch(
+                () => GameContext.playingSkill,
+                playing =>
+                {
+                    if (!playing)
+                        stick.LiftKeys();
+                }
+            )
+        );
     }
 
     private static Vector2 TowardsPointer(Node player)

@@ -54,7 +54,7 @@ internal static class HudSignals
         var warning = hud.Child("Warning", FromEdge(side, 78), WarningHeight).Hidden();
         warning.AddImage("ui/hud/warning").Node.Pulsing(0.16f, 0.3f);
         warning.AddImage("ui/hud/warningArrow", side * 50).Node.Bobbing(side * 8, 0, 0.3f).ScaleX = side;
-        warning.Add(new WhenShown(Sounds.Of("warning")));
+        warning.Add(new WhenShown(Sounds.Of("alert")));
         return warning;
     }
 }

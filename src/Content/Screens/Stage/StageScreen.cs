@@ -32,6 +32,7 @@ public static class StageScreen
                 effectRevive = root.AddEffectOnce("fx/revive", "shield", y: -0.5f).AtDepth(Depths.Effects),
             }
         );
+        game.RanOutOfAmmo += Sounds.Of("weapondOutOffArmor");
         var ui = controllers.Add(
             new UIGameScreenManager
             {

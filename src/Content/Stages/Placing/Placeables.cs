@@ -9,6 +9,7 @@ public static class Placeables
         ["sign"] = new(Signposts.Sign, "title", "keys", "text"),
         ["arrow"] = new(Signposts.Arrow, "go"),
         ["reveal"] = new(Signposts.Reveal, "control"),
+        ["music"] = new(Signposts.Music, "clip"),
         ["hint"] = new(Signposts.Hint, "tag", "size"),
 
         // Pickups

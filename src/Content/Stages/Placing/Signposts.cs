@@ -56,6 +56,9 @@ public static class Signposts
         return placed.Gate(CheckPoint.ButtonMarkers.First(marker => marker.Value == control).Key);
     }
 
+    public static Node Music(Placement placed) =>
+        placed.Gate("Music").Add(new MusicCue(placed.Data["clip"].Resolve(AudioClip.Named))).Node;
+
     /// <summary>A marker for enemies, where those that the terrain gets by itself are not enough.</summary>
     public static Node Hint(Placement placed)
     {

@@ -17,6 +17,8 @@ public sealed partial class GameScreenManager
 
     private readonly List<Gun> arrGuns = [];
 
+    public event Action? RanOutOfAmmo;
+
     public Gun? SlotOf(int gunID) => Array.Find(ListGuns, slot => (int)slot.gunID == gunID);
 
     public void SetGun(int gunID)
@@ -33,6 +35,7 @@ public sealed partial class GameScreenManager
         textNumberBullet.Text = $"{currentNumberBullet}";
         if (currentNumberBullet > 0)
             return;
+        RanOutOfAmmo?.Invoke();
         UpdateArrGuns();
         SwicthGun();
     }

@@ -43,10 +43,6 @@ public sealed class Gunner(PlayerController hero, Eyes eyes, Sights sights)
         if (last is not { } shot || footwork.RunsFrom(shot.Side))
             return;
 
-        // A skill ends the fire, and only a fresh press starts it again.
-        if (!GameContext.isShooting && (Input.IsDown(Key.J) || Input.IsDown(Key.MouseRight)))
-            return;
-
         var feet = hero.Node.Position;
         var chest = hero.positionPlayer.Position;
         var autoHits =

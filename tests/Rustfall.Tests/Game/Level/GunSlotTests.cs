@@ -37,6 +37,7 @@ public class GunSlotTests : StageScreenTest
         Assert.Equal(next, GameContext.currentGun);
         Assert.Equal(rockets > 0, Game.CanClick("Switch gun"));
         Assert.Equal(rockets == 0, Level.iconInfinity.Active);
+        Assert.Equal(1, Game.Audio.Effects["weapondOutOffArmor"]);
     }
 
     [Theory]

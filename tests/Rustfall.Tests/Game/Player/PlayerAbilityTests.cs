@@ -40,6 +40,21 @@ public sealed class PlayerAbilityTests : HeroTest
         Assert.Empty(distant.Hits);
     }
 
+    [Theory]
+    [InlineData(Key.J, true)]
+    [InlineData(Key.MouseLeft, false)]
+    public void After_Meiis_skill_a_held_key_fires_again_but_a_touch_on_the_stick_does_not(Key fire, bool firesAgain)
+    {
+        Input.PostPointer(GameScreenManager.current.joystickFire.Middle);
+        Press(fire, 0.3f);
+        Game.Tap(Key.E);
+        var volleys = Game.Audio.Effects["gunM"];
+
+        Game.Run(1);
+
+        Assert.Equal(firesAgain, Game.Audio.Effects["gunM"] > volleys);
+    }
+
     [Fact]
     public void Meiis_skill_slows_the_world_and_leaves_a_field_that_hurts_every_second()
     {
@@ -49,7 +64,7 @@ public sealed class PlayerAbilityTests : HeroTest
         Game.Tap(Key.E);
         Assert.Equal(0.5f, Time.Scale);
         Game.Run(0.5f);
-        Assert.Equal((1, false), (Time.Scale, GameContext.isShooting));
+        Assert.Equal(1, Time.Scale);
         Assert.Equal(3, Field.Node.X - Gun.posBullet.X, 0.4f);
 
         Game.Run(GameContext.SkillDuration + 1);

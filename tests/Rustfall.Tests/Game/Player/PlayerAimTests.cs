@@ -70,6 +70,23 @@ public sealed class PlayerAimTests : HeroTest
     }
 
     [Theory]
+    [InlineData(Key.J)]
+    [InlineData(Key.MouseLeft)]
+    public void Plain_fire_leaves_the_hand_its_aim_and_takes_over_when_the_hand_lets_go(Key fire)
+    {
+        var dummy = AddDummy(-4);
+        AimByHand(135);
+        Game.Run(0.2f);
+
+        Press(fire, 0.3f);
+        Assert.Equal(135, Hero.angle, 5f);
+        Assert.Empty(dummy.Hits);
+
+        Release(Key.MouseRight, 1);
+        Assert.NotEmpty(dummy.Hits);
+    }
+
+    [Theory]
     [InlineData(0.9f, false)]
     [InlineData(0.91f, true)]
     public void The_stick_aims_by_hand_only_past_its_threshold(float push, bool manual)
