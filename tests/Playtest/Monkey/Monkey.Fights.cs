@@ -3,7 +3,9 @@ namespace Rustfall.Playtest;
 // Spells of real play, without which the monkey would never see a boss or a victory.
 public sealed partial class Monkey
 {
-    private const float LongestIdle = 60;
+    private const float LongestIdle = 45;
+    private const float LongestStall = 240;
+    private const float ExitReach = 2.5f;
 
     /// <summary>It stops when anything holds the fight up, which leaves those moments to the other spells.</summary>
     private void Fight()
@@ -12,7 +14,7 @@ public sealed partial class Monkey
         LetGo();
         var (bot, scene, isTough) = (new Bot(), Scene.Loads, Chance(0.7));
         for (
-            var end = After(Spread(3, 120));
+            var end = After(Spread(2, 400));
             ticks < end && Onlooker.InFight && Scene.Loads == scene;
             game.Tick(Beat.Ticks)
         )
@@ -20,7 +22,12 @@ public sealed partial class Monkey
             if (isTough)
                 game.PlayerHealth.HealDamage((int)game.PlayerHealth.totalHeal);
             bot.Act();
-            if (bot.Headway.IdleSeconds <= LongestIdle)
+            if (IsAtExit() && Chance(0.2))
+            {
+                Surprise();
+                break;
+            }
+            if (bot.Headway is { IdleSeconds: <= LongestIdle, StalledSeconds: <= LongestStall })
                 continue;
             // The player can still pause and leave, and it may be only the bot that is at a loss.
             reach.Count("stalls", Scene.Name);
@@ -32,6 +39,25 @@ public sealed partial class Monkey
         }
         if (Chance(0.7))
             LetGo();
+    }
+
+    private bool IsAtExit() =>
+        UIGameScreenManager.current.objDoorMissionComplete is { IsActive: true } exit
+        && Vector2.Distance(exit.Position, game.Player.Position) < ExitReach;
+
+    /// <summary>Runs blindly, in the hope of a pit.</summary>
+    private void Blunder()
+    {
+        LetGo();
+        var key = Chance(0.7) ? Key.D : Key.A;
+        Note($"runs blindly with {key}");
+        Input.PostDown(key);
+        for (var end = After(Spread(1, 8)); ticks < end && Onlooker.InFight && !GameContext.isTriggerAbyss; )
+            game.Tick();
+        if (!Onlooker.InFight || !GameContext.isTriggerAbyss)
+            return;
+        reach.Count("setbacks", "falls");
+        Surprise();
     }
 
     /// <summary>What a stray shot can do at any moment, and honest play would take too long to come by.</summary>

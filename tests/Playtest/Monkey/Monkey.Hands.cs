@@ -124,7 +124,8 @@ public sealed partial class Monkey
         {
             // Rare, or no late save and no visit to the menus would last.
             "CLEAR DATA" or "ERASE" => 0.002,
-            "Play" or "Start" or "TRY ROOM" or "Settings" or "Back" or "Close" or "Home" => 0.2,
+            "Play" or "Start" or "TRY ROOM" or "Back" or "Close" or "Home" => 0.1,
+            "Settings" or "More coins" or "More gems" => 0.02,
             "INVENTORY" => 5,
             _ => 1,
         } / Math.Pow(1 + presses.GetValueOrDefault(Onlooker.NameOf(button)), 3);

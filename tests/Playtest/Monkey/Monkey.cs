@@ -44,6 +44,7 @@ public sealed partial class Monkey(int seed, Reach reach, Diary diary)
                 (30, Mash),
                 (4, Wait),
                 (20, Surprise),
+                (15, Blunder),
                 (8, Disturb),
                 (1, FindWayOut),
             ])
