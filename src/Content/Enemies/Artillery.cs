@@ -49,7 +49,6 @@ public static class Artillery
         var tower = new TowerEnemy
         {
             startHealth = TowerHealth,
-            hurtTint = Tint.Hex(0xff9c9c),
             timeRate = bombs ? 2.8f : 2,
             shotAnim = bombs ? "attackBomb" : "attack",
             stBulletFollow = aimed,
@@ -69,7 +68,6 @@ public static class Artillery
         tower.Died += () =>
         {
             field.Active = false;
-            bar.Alpha = 0;
             CameraManager.current.ShakeExplosion();
         };
         return node.Add(tower).Node;

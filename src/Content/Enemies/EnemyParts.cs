@@ -9,7 +9,6 @@ public static class EnemyParts
     public static (Node Bar, Node Fill) AddHealthBar(this Node enemy, float y, float width = 0.8f)
     {
         var bar = enemy.Child("Health bar", 0, y).AtDepth(Depths.Markers - Depths.Enemies).Hidden();
-        bar.Add(new Unmirrored());
         var size = new Vector2(width * Sprite.PixelsPerUnit, BarHeight);
         bar.Add(new Image("ui/kit/tag") { Size = size + new Vector2(6), Tint = Palette.Ink });
         var fill = bar.Child("Fill", -width / 2);
@@ -21,6 +20,7 @@ public static class EnemyParts
                 Tint = Palette.Red,
             }
         );
+        bar.Add(new HealthBarLook(fill));
         return (bar, fill);
     }
 
@@ -30,6 +30,14 @@ public static class EnemyParts
 
     /// <summary>What to call at a hit, to light the rig up.</summary>
     public static Action AddHitFlash(this Skeleton rig) => rig.Node.Add(new HitFlash(rig)).Show;
+
+    /// <summary>Gives it the flash of a hit and the sound of its death.</summary>
+    public static Node WithFeedback(this TableEnemy enemy, AudioClip deathSound)
+    {
+        enemy.Hurt += enemy.Driver.Node.Get<Skeleton>().AddHitFlash();
+        enemy.Died += Sounds.Of(deathSound);
+        return enemy.Node;
+    }
 
     /// <summary>Lets it walk on ground and platforms.</summary>
     public static CharacterMover AddFeet(this Node enemy, float width, float height) =>

@@ -67,11 +67,7 @@ public static class Flyers
         var (node, rig, bar, fill) = Flyer("enemies/drone", 1.1f, 0.75f);
         var muzzle = rig.Follow("muzzle");
         var emitter = muzzle.Add(
-            new BulletEmitter(Orb, DroneFire)
-            {
-                Target = () => GameScreenManager.current.playerTransform.Position + Chest,
-                WarningSeconds = DroneWindUp,
-            }
+            new BulletEmitter(Orb, DroneFire) { Target = () => Hero.Position + Chest, WarningSeconds = DroneWindUp }
         );
         emitter.Warned += () => rig.Play(Overlay, "shoot", loop: false);
         emitter.Fired += node.SoundInView("enemyShot");

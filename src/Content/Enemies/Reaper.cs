@@ -13,7 +13,7 @@ public static class Reaper
         node.AddGroundShadow(width: 1.4f);
 
         var body = node.Child("Body");
-        var rig = body.AddRig("enemies/death", "idle").On("attack", Sounds.Of("hhSwipe"));
+        body.AddRig("enemies/death", "idle").On("attack", Sounds.Of("hhSwipe"));
         var strike = node.Child("Strike", 1.3f, 0.95f).Hidden();
         strike.AddDangerBox(1.8f, 1.9f);
         var shroud = node.Child("Shroud");
@@ -32,8 +32,6 @@ public static class Reaper
             healthBG = bar,
             healBar = fill,
         };
-        death.Hurt += rig.AddHitFlash();
-        death.Died += Sounds.Of("normalMechanicDead");
-        return node.Add(death).Node;
+        return node.Add(death).WithFeedback("normalMechanicDead");
     }
 }

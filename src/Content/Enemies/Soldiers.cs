@@ -19,11 +19,11 @@ public static class Soldiers
         claws.AddDangerBox(1.1f, 0.85f, y: 0.5f);
 
         var (bar, fill) = walker.AddHealthBar(y: 1.5f);
-        walker.Add(
+        var rules = walker.Add(
             new Enemy1
             {
                 enemyID = enemyID,
-                skeletonAnimationEnemy = AddBody(walker, rig, strideSpeed: 2.5f, deathSound),
+                skeletonAnimationEnemy = AddBody(walker, rig, strideSpeed: 2.5f),
                 damageEnemy = claws.Add(new DamageEnemy()),
                 posCheckWall = AddProbe(walker),
                 positionObj = walker.AddAimPoint(y: 0.75f),
@@ -32,7 +32,7 @@ public static class Soldiers
                 healthBar = fill,
             }
         );
-        return walker;
+        return rules.WithFeedback(deathSound);
     }
 
     public static Node Gunner(Rig rig, int enemyID, int burst)
@@ -42,14 +42,14 @@ public static class Soldiers
         gunner.AddFeet(0.7f, GunnerHeight);
         gunner.AddGroundShadow(width: 1.3f);
 
-        var body = AddBody(gunner, rig, strideSpeed: 2, "normalMechanicDead");
+        var body = AddBody(gunner, rig, strideSpeed: 2);
         var skeleton = body.Node.Get<Skeleton>();
         var flash = skeleton.Follow("muzzle").AddMuzzleFlash();
         skeleton.On("shoot", Sounds.Of("enemyShot"));
 
         var aim = gunner.Child("Aim", 0, GunnerShoulder);
         var (bar, fill) = gunner.AddHealthBar(y: 2.15f);
-        gunner.Add(
+        var rules = gunner.Add(
             new EnemyShooter1
             {
                 enemyID = enemyID,
@@ -65,7 +65,7 @@ public static class Soldiers
                 healthBar = fill,
             }
         );
-        return gunner;
+        return rules.WithFeedback("normalMechanicDead");
     }
 
     public static Node Shot()
@@ -78,15 +78,12 @@ public static class Soldiers
 
     private static Node AddProbe(Node soldier) => soldier.Child("Probe", 0.8f, 0.4f);
 
-    private static SkeletonAnimationEnemy AddBody(Node soldier, Rig rig, float strideSpeed, AudioClip deathSound)
+    private static SkeletonAnimationEnemy AddBody(Node soldier, Rig rig, float strideSpeed)
     {
         var body = soldier.Child("Body");
         var driver = new SkeletonAnimationEnemy { strideSpeed = strideSpeed };
-        body.AddRig(rig, driver.idleAnimation).AnimationStarted += track =>
-        {
-            if (track.Name == driver.dieAnimation)
-                SoundManager.current.PlaySound(deathSound);
-        };
+        body.AddRig(rig, driver.idleAnimation);
+
         return body.Add(driver);
     }
 }

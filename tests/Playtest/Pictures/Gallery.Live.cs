@@ -9,7 +9,7 @@ public static partial class Gallery
         var game = TestGame.InHome((PlayerPrefContext.NORMAL_MAX_LEVEL, 5));
         GameContext.totalEnemyDieInStage = 120;
         for (var kill = 0; kill < GameContext.totalEnemyDieInStage; kill++)
-            AchievementManager.current.AddKill();
+            AchievementManager.current.SetKillAchievement();
         DailyMissionManager.current.CheckDailyMissionOnScene();
         DailyMissionManager.current.SetKillBossMission();
 

@@ -14,7 +14,17 @@ internal static class FlyBossShots
         );
 
     public static Node PatternBullet(Rig rig) =>
-        Shot(rig, 0.28f, 0.28f, new() { damageStart = 10, stBulletHell = true, stExp = false });
+        Shot(
+            rig,
+            0.28f,
+            0.28f,
+            new()
+            {
+                damageStart = 10,
+                stBulletHell = true,
+                stExp = false,
+            }
+        );
 
     private static Node Bolt() => Shot("bosses/bolt", 0.36f, 0.36f, new() { damageStart = 12, speed = 6 });
 

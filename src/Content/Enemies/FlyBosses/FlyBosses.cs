@@ -88,7 +88,7 @@ public static class FlyBosses
         return ship.Site;
     }
 
-    private static Vector2 AtThePlayer() => GameScreenManager.current.playerTransform.Position + new Vector2(0, 0.6f);
+    private static Vector2 AtThePlayer() => Hero.Position + new Vector2(0, 0.6f);
 
     private static Node AddEmitter(Node core, Rig bullet, BulletPattern pattern, Func<Vector2>? target)
     {

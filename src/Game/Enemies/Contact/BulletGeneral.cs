@@ -17,9 +17,7 @@ public class BulletGeneral : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is Tags.HealPlayer or Tags.Ground)
+        if (Hero.ShotLands(other, damage))
             DespawBullet();
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damage));
     }
 }

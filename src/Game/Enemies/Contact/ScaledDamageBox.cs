@@ -5,9 +5,5 @@ public abstract class ScaledDamageBox(int damage) : Component
 {
     public int damageStart = damage;
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damageStart));
-    }
+    protected override void OnTriggerEnter(Collider other) => Hero.HurtOnTouch(other, damageStart);
 }

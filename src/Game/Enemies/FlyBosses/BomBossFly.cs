@@ -26,9 +26,7 @@ public sealed class BomBossFly : Component, IViewWatcher
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damageStart));
-        if (other.Tag is Tags.HealPlayer or Tags.Ground)
+        if (Hero.ShotLands(other, damageStart))
             Burst(stExp);
     }
 

@@ -22,8 +22,7 @@ public abstract partial class FlyBossGeneral
     {
         var facing = Node.ScaleX > 0 ? 1 : -1;
         gun.LocalScale = facing > 0 ? gun1 : gun2;
-        var angle = facing * GameUtil.AngleInDeg(tranformPlayer.Position, gun.Position);
-        gun.LocalAngle += Maths.Turn(gun.LocalAngle, angle) * Maths.Clamp01(Time.Delta * rotateSpeed);
+        gun.SwivelTo(facing * GameUtil.AngleInDeg(Hero.Position, gun.Position), rotateSpeed);
     }
 
     public void SetSkill3()

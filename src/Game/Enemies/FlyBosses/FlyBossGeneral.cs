@@ -4,7 +4,7 @@ namespace Rustfall.Game;
 /// What both flying bosses are made of. It patrols over its arena and runs a cycle of skills, each step of which is
 /// set off by an event of its animation or by a delay.
 /// </summary>
-public abstract partial class FlyBossGeneral : Component
+public abstract partial class FlyBossGeneral : TemplateEnemy
 {
     public Node uiGame = null!;
     public float speed = 1;
@@ -23,18 +23,13 @@ public abstract partial class FlyBossGeneral : Component
     public bool startActiveBoss;
 
     public Skeleton _skeAnim = null!;
-    public Node tranformPlayer = null!;
 
     private bool isShot;
-    private float timeFire;
+    private Cadence timeFire;
 
     protected bool IsFighting => startActiveBoss && !die;
 
-    public void SetStateEnm()
-    {
-        if (Time.Now > timeFire)
-            (isShot, timeFire) = (true, Time.Now + timeRate);
-    }
+    public void SetStateEnm() => isShot = timeFire.IsDue(timeRate);
 
     public void Move()
     {
@@ -53,8 +48,7 @@ public abstract partial class FlyBossGeneral : Component
     protected override void OnStart()
     {
         _skeAnim = Node.Get<Skeleton>();
-        healthEnemy = healthEnemyStart = startHealth = HardLevel.current.SetHealthStart(startHealth);
-        tranformPlayer = GameScreenManager.current.playerTransform;
+        base.OnStart();
         _skeAnim.Play(0, introAnim, loop: false);
         _skeAnim.Event += HandleEvent;
         SetLocalSpawBullet();
@@ -72,7 +66,6 @@ public abstract partial class FlyBossGeneral : Component
             stSkill1 = true;
             _skeAnim.Play(SmallLaserTrack, openSkill1, loop: false);
         }
-        isShot = false;
         if (setRotateGun)
             LookRotation();
     }
@@ -80,7 +73,7 @@ public abstract partial class FlyBossGeneral : Component
     private void EndIntro()
     {
         uiGame.Active = targetEnemy.Active = parenthealthBar.Active = startActiveBoss = true;
-        isShot = stBossFlyDie = false;
+        stBossFlyDie = false;
         _skeAnim.Base = idle;
     }
 }

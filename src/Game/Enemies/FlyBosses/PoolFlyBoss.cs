@@ -1,7 +1,7 @@
 namespace Rustfall.Game;
 
 /// <summary>The flying bosses' shots, rockets and explosions.</summary>
-public sealed class PoolFlyBoss : Component
+public sealed class PoolFlyBoss : PoolRegistry
 {
     public required NewObjectPoolerScript bulletFlyBoss;
     public required NewObjectPoolerScript rocket;
@@ -9,12 +9,7 @@ public sealed class PoolFlyBoss : Component
 
     public static PoolFlyBoss Instance { get; private set; } = null!;
 
-    public void DeactivePool()
-    {
-        bulletFlyBoss.DeactivePool();
-        rocket.DeactivePool();
-        expbullet.DeactivePool();
-    }
+    protected override NewObjectPoolerScript[] Pools => [bulletFlyBoss, rocket, expbullet];
 
     protected override void OnWake() => Instance = this;
 }

@@ -62,8 +62,7 @@ public sealed class BatEnemy : EnemyFlyGeneral, IDamageable
         fTime += Time.Delta;
         if (!checkPlayer && PlayerAhead < distancePlayer)
             Attack();
-        if (!stAttack && PlayerAhead < -distanceRotate)
-            SetObj();
+        CheckDistanceRotate();
 
         if (stAttack)
             MoveSin();
@@ -71,14 +70,10 @@ public sealed class BatEnemy : EnemyFlyGeneral, IDamageable
             Move();
 
         if (die)
-            FinishDeath(PoolNames.Effects, "DeadWorm", stPool);
+            Setdie(PoolNames.Effects, "DeadWorm", stPool);
     }
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(damage = HardLevel.current.SetDamageStart(damageStart));
-    }
+    protected override void OnTriggerEnter(Collider other) => Hero.HurtOnTouch(other, damageStart);
 
     protected override void ResetValue()
     {
@@ -111,6 +106,12 @@ public sealed class BatEnemy : EnemyFlyGeneral, IDamageable
     {
         stAttack = false;
         skeleton.Base = fly;
+    }
+
+    private void CheckDistanceRotate()
+    {
+        if (!stAttack && PlayerAhead < -distanceRotate)
+            SetObj();
     }
 
     private void SetObj()

@@ -28,6 +28,6 @@ public sealed class BatFollowEnemy : EnemyFlyGeneral, IDamageable
         direction = Node.Position - (Hero.Position + new Vector2(-Overshoot * Node.ScaleX, BiteHeight));
         Move();
         if (die)
-            FinishDeath(PoolNames.Effects, "DeadWorm");
+            Setdie(PoolNames.Effects, "DeadWorm");
     }
 }

@@ -10,8 +10,6 @@ public sealed class BoomFlyBoomer : Component, IViewWatcher
 
     public event Action? Burst;
 
-    public void OnBecameVisible() { }
-
     // Below the view it has gone down a pit.
     public void OnBecameInvisible()
     {
@@ -21,13 +19,11 @@ public sealed class BoomFlyBoomer : Component, IViewWatcher
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is not (Tags.HealPlayer or Tags.Ground))
+        if (!Hero.ShotLands(other, damageStart))
             return;
 
         GameUtil.ObjectPoolSpawn("Explosion1", Node.Position);
         Burst?.Invoke();
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damageStart));
         End();
     }
 

@@ -20,8 +20,6 @@ public sealed class DroneOneEyeFly : EnemyFlyGeneral, IDamageable, IViewWatcher
 
     public void OnBecameVisible() => posBullet.Get<BulletEmitter>().StartShot();
 
-    public void OnBecameInvisible() { }
-
     protected override void OnEnable() => timeFire = default;
 
     protected override void OnFrame()
@@ -32,7 +30,7 @@ public sealed class DroneOneEyeFly : EnemyFlyGeneral, IDamageable, IViewWatcher
         Move();
         FacePlayer(TurnSlack);
         if (die)
-            FinishDeath(PoolNames.Objects, "Explosion1");
+            Setdie(PoolNames.Objects, "Explosion1");
     }
 
     private void PickPoint()

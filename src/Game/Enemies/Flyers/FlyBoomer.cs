@@ -52,7 +52,7 @@ public sealed class FlyBoomer : FlyFrameGeneral
 
     private void CheckPlayer()
     {
-        if (MathF.Abs(Node.X - tranformPlayer.X) >= DropWindow)
+        if (MathF.Abs(Node.X - Hero.X) >= DropWindow)
             return;
         shot = parBom.Active = true;
         boom.Get<Body>().GravityScale = speedBoom;

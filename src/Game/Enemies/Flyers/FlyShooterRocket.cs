@@ -20,18 +20,19 @@ public sealed class FlyShooterRocket : FlyFrameGeneral
             SetDefauft();
         MoveSin();
         LookRotation();
-        if (InSight && timeFire.IsDue(timeRate))
+        if (InSight && SetStateEnm())
             SpawBullet();
         if (die)
             DesSpawObj();
     }
 
+    private bool SetStateEnm() => timeFire.IsDue(timeRate);
+
     private void LookRotation()
     {
         var side = MathF.Sign(Node.ScaleX);
         gun.ScaleX = side;
-        var angle = GameUtil.AngleInDeg(tranformPlayer.Position, gun.Position) * side;
-        gun.LocalAngle += Maths.Turn(gun.LocalAngle, angle) * Maths.Clamp01(Time.Delta * rotateSpeed);
+        gun.SwivelTo(GameUtil.AngleInDeg(Hero.Position, gun.Position) * side, rotateSpeed);
     }
 
     private void SpawBullet()

@@ -64,7 +64,19 @@ public sealed class BersekerEnemy : EnemyGeneral, IDamageable, IViewWatcher
         else if (name == startdieBerseker)
             damageObj.Active = false;
         else if (name == enddie)
-            Node.Active = false;
+        {
+            ReturnToPool();
+            ResetValue();
+        }
+    }
+
+    protected override void ResetValue()
+    {
+        base.ResetValue();
+        if (runAngry)
+            speed /= xSpeed;
+        stReturn = runAngry = checkIdle = false;
+        skeAnimGeneral.Tint = Tint.White;
     }
 
     private void ChangeAgry()
@@ -88,7 +100,7 @@ public sealed class BersekerEnemy : EnemyGeneral, IDamageable, IViewWatcher
         var leavesView = checkEndWayEnemy && (ahead.X - View.Centre.X) * Facing > View.Half.X;
         return leavesView
             || _controller.Wall != null
-            || Probe(Vector2.Lerp(Node.Position, ahead, 0.5f), ahead) is Tags.CanotJump or Tags.Rotate;
+            || WallProbe.Find((Node.Position + ahead) / 2, ahead, layerWall, Tags.CanotJump, Tags.Rotate) != null;
     }
 
     private void MeetWall()

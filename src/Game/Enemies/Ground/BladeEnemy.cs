@@ -20,7 +20,7 @@ public sealed class BladeEnemy : EnemyGeneral, IDamageable, IViewWatcher
 
     public void TakeDamage(int hel) => SetHealthBar(hel);
 
-    public void OnBecameVisible() => posPlayer = tranformPlayer.Get<PlayerController>().positionPlayer;
+    public void OnBecameVisible() => posPlayer = Hero.Node.Get<PlayerController>().positionPlayer;
 
     public void OnBecameInvisible() => ReleaseTarget();
 
@@ -47,7 +47,7 @@ public sealed class BladeEnemy : EnemyGeneral, IDamageable, IViewWatcher
         else if (name == startDie)
         {
             EndSlash();
-            SpawnDeathExplosion();
+            Remains.Puff(Node);
         }
         else if (name == enddie)
         {
@@ -85,12 +85,18 @@ public sealed class BladeEnemy : EnemyGeneral, IDamageable, IViewWatcher
     {
         if (MeasureToPlayer() >= distance)
             sttdistance = stdontmove = false;
-        else if (posPlayer != null)
-        {
-            var bounds = box!.Bounds;
-            sttdistance = posPlayer.Y > bounds.Min.Y && posPlayer.Y < bounds.Max.Y;
-            stdontmove = !sttdistance;
-        }
+        else
+            CheckAttackPlayer();
+    }
+
+    private void CheckAttackPlayer()
+    {
+        if (posPlayer == null)
+            return;
+
+        var bounds = box!.Bounds;
+        sttdistance = posPlayer.Y > bounds.Min.Y && posPlayer.Y < bounds.Max.Y;
+        stdontmove = !sttdistance;
     }
 
     private void EndSlash() => boxAttack.Enabled = sttdistance = sttshot = false;

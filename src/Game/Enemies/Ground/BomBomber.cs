@@ -28,10 +28,11 @@ public sealed class BomBomber : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damage));
-        else if (bomMove ? other.Tag is not (Tags.CanJump or Tags.CanotJump) : other.Tag != Tags.Ground)
+        var stopped = bomMove ? other.Tag is Tags.CanJump or Tags.CanotJump : other.Tag == Tags.Ground;
+        if (!stopped && other.Tag != Tags.HealPlayer)
             return;
+
+        Hero.HurtOnTouch(other, damage);
 
         GameUtil.ObjectPoolSpawn("Explosion1", Node.Position);
         Burst?.Invoke();
@@ -42,7 +43,7 @@ public sealed class BomBomber : Component
     private IEnumerable<Wait> SimulateProjectile(float maxY, float gravity)
     {
         var from = Node.Position;
-        var toTarget = GameScreenManager.current.playerTransform.Position - from;
+        var toTarget = Hero.Position - from;
         if (toTarget.Y > maxY)
             maxY = toTarget.Y + Clearance;
 

@@ -30,7 +30,7 @@ public sealed class Bomber : EnemyGeneral, IDamageable, IViewWatcher
     public bool notMove;
 
     private Collider boxShield = null!;
-    private float timeFire;
+    private Cadence timeFire;
 
     /// <summary>Where the entry walk ends, once it has begun.</summary>
     private float? xstart;
@@ -56,7 +56,7 @@ public sealed class Bomber : EnemyGeneral, IDamageable, IViewWatcher
 
     public void TakeDamage(int hel)
     {
-        var fromBehind = (Node.X - tranformPlayer.X) * Facing > 0;
+        var fromBehind = (Node.X - Hero.X) * Facing > 0;
         if (fromBehind || hel >= HeavyHit || !sttShield)
             SetHealthBar(hel);
     }
@@ -105,7 +105,7 @@ public sealed class Bomber : EnemyGeneral, IDamageable, IViewWatcher
             After(timeidle, SetIdle);
         }
         else if (name == startdie)
-            SpawnDeathExplosion();
+            Remains.Puff(Node);
         else if (name == enddie)
         {
             ReturnToPool();
@@ -138,7 +138,7 @@ public sealed class Bomber : EnemyGeneral, IDamageable, IViewWatcher
         if (sttshot && !notMove && !IsGrounded)
             SetIdle();
 
-        sttdistance = MeasureToPlayer() < distance;
+        CheckPlayer();
         SetDir();
         if (notMove || sttdistance || sttshot)
             SetAttackBomber();
@@ -149,10 +149,14 @@ public sealed class Bomber : EnemyGeneral, IDamageable, IViewWatcher
         }
     }
 
+    private void CheckPlayer() => sttdistance = MeasureToPlayer() < distance;
+
+    private void SetStateEnm() => isShot = timeFire.IsDue(timeRate);
+
     private void SetAttackBomber()
     {
-        if (!isShot && Time.Now > timeFire)
-            (isShot, timeFire) = (true, Time.Now + timeRate);
+        if (!isShot)
+            SetStateEnm();
 
         if (sttshot)
             isShot = false;

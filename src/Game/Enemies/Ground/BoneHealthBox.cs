@@ -47,7 +47,7 @@ public sealed class BoneHealthBox : Component, IDamageable, IBossDamageable, ITa
 
         if (stHowler)
             other.Node.TakeKnockBack(dirBon ? leftcamBone.X + LandingMargin : rightcamBone.X - LandingMargin);
-        other.Node.TakeDamage(HardLevel.current.SetDamageStart(damage));
+        Hero.HurtOnTouch(other, damage);
         box.Enabled = false;
         resting = true;
         if (boss)

@@ -44,7 +44,6 @@ public abstract partial class EnemyGeneral
     /// <summary>Missing on a kind that never calls <see cref="UpdateCharacter"/>.</summary>
     public CharacterMover _controller = null!;
 
-    private readonly List<Hit> probed = [];
     private float normalizedHorizontalSpeed;
 
     /// <summary>-1 to the left, 1 to the right.</summary>
@@ -85,7 +84,7 @@ public abstract partial class EnemyGeneral
         if (posCheckWall == null)
             return;
 
-        switch (Probe(Node.Position, posCheckWall.Position))
+        switch (WallProbe.Hint(Node.Position, posCheckWall.Position, layerWall))
         {
             case Tags.CanJump when sttDestroyObj:
                 sttDestroyObj = false;
@@ -119,7 +118,7 @@ public abstract partial class EnemyGeneral
     /// <summary>Faces the player.</summary>
     public void SetDir()
     {
-        if (Node.X < tranformPlayer.X == Facing < 0)
+        if (Node.X < Hero.X == Facing < 0)
             ChangeLocalScale();
     }
 
@@ -149,21 +148,10 @@ public abstract partial class EnemyGeneral
     /// <summary>Notes the player's side, opens it again if the player has got behind, and gives the gap in x.</summary>
     protected float MeasureToPlayer()
     {
-        stRight = Node.X > tranformPlayer.X;
+        stRight = Node.X > Hero.X;
         stmoveleft |= stRight && Facing > 0;
         stmoveright |= !stRight && Facing < 0;
-        return MathF.Abs(Node.X - tranformPlayer.X);
-    }
-
-    /// <summary>The tag of the first hint on a line. Other markers share the layer, and must not hide one.</summary>
-    protected string? Probe(Vector2 from, Vector2 to)
-    {
-        foreach (var hit in Collisions.LinecastAll(from, to, layerWall, probed))
-        {
-            if (hit.Collider.Tag is Tags.CanJump or Tags.CanotJump or Tags.Rotate)
-                return hit.Collider.Tag;
-        }
-        return null;
+        return MathF.Abs(Node.X - Hero.X);
     }
 
     private void TakeOff()
@@ -177,9 +165,6 @@ public abstract partial class EnemyGeneral
     private void StepController()
     {
         var damping = IsGrounded ? groundDamping : inAirDamping;
-        _velocity.X = Maths.Lerp(_velocity.X, normalizedHorizontalSpeed * runSpeed, damping * Time.Delta);
-        _velocity.Y += gravity * Time.Delta;
-        _controller.Move(_velocity * Time.Delta);
-        _velocity = _controller.Velocity;
+        _velocity = _controller.Walk(_velocity, normalizedHorizontalSpeed * runSpeed, damping, gravity);
     }
 }

@@ -4,7 +4,7 @@ namespace Rustfall.Game;
 /// What ground enemies and ground bosses are made of: health, death, facing and two ways to move. Each kind calls what
 /// it needs from its own frame step. A positive x scale faces left.
 /// </summary>
-public abstract partial class EnemyGeneral : Component, ITargetable
+public abstract partial class EnemyGeneral : TemplateEnemy
 {
     private const float DamageLatchSeconds = 1;
 
@@ -14,12 +14,7 @@ public abstract partial class EnemyGeneral : Component, ITargetable
     public string dieAnim = "die";
     public string enddie = "endDie";
 
-    /// <summary>Full health before difficulty and the spawner have scaled it.</summary>
-    public required float startHealth;
-    public float healthEnemy;
-    public float healthEnemyStart;
     public int damageEnemyStart = 10;
-    public bool die;
 
     /// <summary>Shows its health on <see cref="listHealthBoss"/> instead of the small bar.</summary>
     public bool boss;
@@ -29,7 +24,6 @@ public abstract partial class EnemyGeneral : Component, ITargetable
 
     /// <summary>The aim point.</summary>
     public required Node targetEnemy;
-    public bool isTargeting;
 
     /// <summary>It has just hurt the player.</summary>
     public bool damagePlayer;
@@ -37,9 +31,6 @@ public abstract partial class EnemyGeneral : Component, ITargetable
     /// <summary>Its way waits for its death.</summary>
     public bool checkEndWayEnemy = true;
 
-    public bool stSpawCoin;
-    public int numberCoin = 1;
-    public int nbPercent = 100;
     public bool insCoinLeft;
     public bool insCoinRight;
     public Node? posCoin;
@@ -49,36 +40,9 @@ public abstract partial class EnemyGeneral : Component, ITargetable
     /// <summary>Its hurt box, unless it is hit only on its limbs.</summary>
     public Collider? box;
 
-    private float percentHP = 1;
-
-    public event Action? Hurt;
-    public event Action? Died;
-
-    protected static Node tranformPlayer => GameScreenManager.current.playerTransform;
-
-    /// <summary>Gives it full health, which is this share of its usual health.</summary>
-    public void SetHealthPercent(float percent)
-    {
-        percentHP = percent;
-        RefillHealth();
-    }
-
     public void SetHealthBar(int hel)
     {
-        if (healthEnemy <= 0)
-            return;
-
-        healthEnemy = MathF.Max(0, healthEnemy - hel);
-        var fraction = healthEnemy / healthEnemyStart;
-        if (boss)
-            SetHealthBoss(fraction);
-        else
-        {
-            parenthealthBar?.Active = healthEnemy > 0;
-            healthBar?.ScaleX = fraction;
-        }
-        Hurt?.Invoke();
-        if (healthEnemy > 0)
+        if (!Wound(hel))
             return;
 
         targetEnemy.Active = false;
@@ -87,9 +51,7 @@ public abstract partial class EnemyGeneral : Component, ITargetable
             StateControl.current.CheckEndWay();
     }
 
-    public void SetHealthBoss(float fraction) => BossSegments.Show(listHealthBoss, fraction);
-
-    public void TargetNow() => isTargeting = true;
+    public void SetHealthBoss(float fraction) => HealthBars.Show(listHealthBoss, fraction);
 
     public void DamagePlayer()
     {
@@ -109,7 +71,7 @@ public abstract partial class EnemyGeneral : Component, ITargetable
     {
         if (checkSpeedStart)
             speed = HardLevel.current.SetSpeedStart(speed);
-        RefillHealth();
+        base.OnStart();
     }
 
     /// <summary>A pit kills it, or its way would wait for ever.</summary>
@@ -122,63 +84,47 @@ public abstract partial class EnemyGeneral : Component, ITargetable
     /// <summary>An event of its skeleton.</summary>
     protected virtual void HandleEvent(string name) { }
 
-    /// <summary>Lets the auto-aim move on, if it was locked on to this enemy.</summary>
-    protected void ReleaseTarget()
+    protected override void ShowHealth()
     {
-        if (isTargeting)
-            tranformPlayer.FindNextTargetNow();
-        isTargeting = false;
+        if (boss)
+            SetHealthBoss(HealthRatio);
+        else
+            HealthBars.Show(parenthealthBar, healthBar, HealthRatio);
     }
 
-    protected void SpawnDeathExplosion() =>
-        GameUtil.objectPoolSpawn("Explosion1", Node.Position + new Vector2(0, 0.4f), 0).LocalScale = new Vector2(0.7f);
-
-    protected void ReturnToPool() => GameUtil.ObjectPoolDespawn(SpawEnemy.POOL_ENEMY_NAME, Node);
-
-    /// <summary>Makes it whole and still again, ready for its next spawn.</summary>
-    protected virtual void ResetValue()
+    protected override void DropCoin()
     {
+        var from = (posCoin ?? Node).Position;
+        if (insCoinLeft)
+            Remains.Coin(from, "CoinLeft");
+        if (insCoinRight)
+            Remains.Coin(from, "CoinRight");
+        if (!insCoinLeft && !insCoinRight)
+            base.DropCoin();
+    }
+
+    protected override void ResetValue()
+    {
+        base.ResetValue();
         CancelCalls();
-        die = isTargeting = damagePlayer = isJumping = false;
+        damagePlayer = isJumping = false;
         stmoveleft = stmoveright = true;
         (_velocity, normalizedHorizontalSpeed) = (Vector2.Zero, 0);
-        RefillHealth();
         parenthealthBar?.Active = false;
-        healthBar?.ScaleX = 1;
         box?.Enabled = true;
         targetEnemy.Active = true;
         SetIdleAnim();
     }
 
-    private void RefillHealth() =>
-        healthEnemy = healthEnemyStart = HardLevel.current.SetHealthStart(startHealth) * percentHP;
-
     private void SetDamagePlayer() => damagePlayer = false;
 
     private void Die()
     {
-        if (stSpawCoin && Dice.Rules.Whole(0, 100) < nbPercent)
-            DropCoins();
-        die = true;
         box?.Enabled = false;
         skeAnimGeneral.Play(0, dieAnim, loop: false);
-        tranformPlayer.FindNextTargetNow();
-        AchievementManager.current.AddKill();
+        Hero.Node.FindNextTargetNow();
+        AchievementManager.current.SetKillAchievement();
         SoundManager.current.PlaySound(AudioClips.current.enemyDie);
-        Died?.Invoke();
-    }
-
-    private void DropCoins()
-    {
-        var from = (posCoin ?? Node).Position;
-        for (var i = 0; i < numberCoin; i++)
-        {
-            if (insCoinLeft)
-                GameUtil.ObjectPoolSpawn(PoolNames.Coins, "CoinLeft", from, 0);
-            if (insCoinRight)
-                GameUtil.ObjectPoolSpawn(PoolNames.Coins, "CoinRight", from, 0);
-            if (!insCoinLeft && !insCoinRight)
-                GameUtil.ObjectPoolSpawn(PoolNames.Coins, "Coin", Node.Position, 0);
-        }
+        Perish();
     }
 }

@@ -68,9 +68,9 @@ public sealed class FeralGirl : EnemyGeneral, IDamageable, IViewWatcher
             Leave();
     }
 
-    protected override void ResetValue()
+    private void ReSetValue()
     {
-        base.ResetValue();
+        ResetValue();
         checkStartFeral = sttdistance = sttshot = false;
         SetLurking(true);
     }
@@ -113,6 +113,6 @@ public sealed class FeralGirl : EnemyGeneral, IDamageable, IViewWatcher
             Node.Active = false;
         else
             ReturnToPool();
-        ResetValue();
+        ReSetValue();
     }
 }

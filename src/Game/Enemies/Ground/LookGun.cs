@@ -14,11 +14,9 @@ public sealed class LookGun : Component
 
     protected override void OnFrame()
     {
-        var player = GameScreenManager.current.playerTransform;
-        if (ene.die || player.X < Node.X)
+        if (ene.die || Hero.X < Node.X)
             return;
 
-        var aim = (player.Position + AimAbove - Node.Position).Angle();
-        Node.LocalAngle = Maths.Lerp(Node.LocalAngle, aim, rotateSpeed * Time.Delta);
+        Node.SwivelTo((Hero.Position + AimAbove - Node.Position).Angle(), rotateSpeed);
     }
 }

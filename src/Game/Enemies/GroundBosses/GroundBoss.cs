@@ -7,10 +7,6 @@ public abstract class GroundBoss : EnemyGeneral, IDamageable, IBossDamageable
     private const int HeavyHit = 90;
     private const float HeavyLatchSeconds = 0.0001f;
     private const float AreaLatchSeconds = 0.05f;
-    private const float TintSeconds = 0.2f;
-
-    /// <summary>Pale, because under steady fire it never fades.</summary>
-    private static readonly Tint HitRed = Tint.Hex(0xffd0dc);
 
     public required CameraRig cam;
 
@@ -27,28 +23,28 @@ public abstract class GroundBoss : EnemyGeneral, IDamageable, IBossDamageable
     public void TakeDamage(int hel)
     {
         if (TakesShots && (hel < HeavyHit || Latch(HeavyLatchSeconds)))
-            Wound(hel);
+            Suffer(hel);
     }
 
     public void TakeDamageBoss(int hel)
     {
         if (TakesBlasts && Latch(AreaLatchSeconds))
-            Wound(hel);
+            Suffer(hel);
     }
 
     protected void PlayOnce(string animation) => skeAnimGeneral.Play(0, animation, loop: false);
 
     protected void PlayCinematic()
     {
-        cam.RemoveTarget(tranformPlayer);
-        cam.Cinematics.RemoveTarget(tranformPlayer);
+        cam.RemoveTarget(Hero.Node);
+        cam.Cinematics.RemoveTarget(Hero.Node);
         cam.Cinematics.Play();
     }
 
     protected void FollowPlayer()
     {
         cam.Cinematics.Stop();
-        cam.AddTarget(tranformPlayer);
+        cam.AddTarget(Hero.Node);
     }
 
     protected void LieStill()
@@ -66,10 +62,9 @@ public abstract class GroundBoss : EnemyGeneral, IDamageable, IBossDamageable
         return true;
     }
 
-    private void Wound(int hel)
+    private void Suffer(int hel)
     {
-        skeAnimGeneral.Tint = HitRed;
-        After(TintSeconds, SetColorWhite);
+        HitTint.Show(this, skeAnimGeneral, SetColorWhite);
         SetHealthBar(hel);
     }
 

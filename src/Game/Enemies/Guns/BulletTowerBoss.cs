@@ -40,7 +40,7 @@ public sealed class BulletTowerBoss : Component, IViewWatcher
         if (stFollowPlayer)
         {
             var facing = xTower > 0 ? -1 : 1;
-            var toPlayer = GameScreenManager.current.playerTransform.X - xPosBullet;
+            var toPlayer = Hero.X - xPosBullet;
             rig.Twist(round);
             rig.Push(new Vector2((toPlayer * facing > 0 ? toPlayer : facing) * xForce, yForce));
         }
@@ -50,8 +50,6 @@ public sealed class BulletTowerBoss : Component, IViewWatcher
             rig.Push(new Vector2(isLeft ? -push : push, push * yRamdom));
         }
     }
-
-    public void OnBecameInvisible() { }
 
     protected override void OnFrame()
     {
@@ -63,13 +61,11 @@ public sealed class BulletTowerBoss : Component, IViewWatcher
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is not (Tags.HealPlayer or Tags.Ground))
+        if (!Hero.ShotLands(other, damage))
             return;
 
         PoolTowerBullet.Instance.expbullet.Release(Node.Position);
         Burst?.Invoke();
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damage));
         Node.Active = false;
     }
 }

@@ -38,8 +38,6 @@ public sealed class Canon : Component, IDamageable, IFreezable
     public event Action? Hurt;
     public event Action? Died;
 
-    private static Node playerTransform => GameScreenManager.current.playerTransform;
-
     /// <summary>The preset nearest to an angle; the first of two that are as near.</summary>
     public static float getAngle(float angle)
     {
@@ -66,8 +64,7 @@ public sealed class Canon : Component, IDamageable, IFreezable
             return;
 
         health = MathF.Max(0, health - damage);
-        healthBG.Active = true;
-        healthBar.ScaleX = health / startHealth;
+        HealthBars.Show(healthBG, healthBar, health / startHealth);
         Hurt?.Invoke();
         if (health == 0)
             Die();
@@ -75,9 +72,14 @@ public sealed class Canon : Component, IDamageable, IFreezable
 
     public void TakeFreezing(float time)
     {
+        ActiveFreezing();
+        Run(TimeFreezing(time));
+    }
+
+    public void ActiveFreezing()
+    {
         isFreezing = objFreezing.Active = true;
         anim.Base = "idle";
-        Run(TimeFreezing(time));
     }
 
     protected override void OnStart()
@@ -110,20 +112,21 @@ public sealed class Canon : Component, IDamageable, IFreezable
         shot.Get<Bullet>().vectorMove = -Vector2.UnitX;
     }
 
-    private void LookRotation()
-    {
-        var preset = getAngle(GameUtil.AngleInDeg(playerTransform.Position, Node.Position));
-        Node.LocalAngle = Maths.Lerp(Node.LocalAngle, preset, Time.Delta * rotateSpeed);
-    }
+    private static void SendMessageToPlayer() => Hero.Node.FindNextTargetNow();
+
+    private void LookRotation() =>
+        Node.SwivelTo(getAngle(GameUtil.AngleInDeg(Hero.Position, Node.Position)), rotateSpeed);
 
     private void Fire()
     {
-        if (nextFire.IsDue(fireRate))
-            anim.Play(0, "fire", loop: false);
-        if (countSpawBullet < numberBulletSpaw)
+        if (!nextFire.IsDue(fireRate))
             return;
-        isFire = false;
-        Run(DelayFire());
+
+        isFire = countSpawBullet < numberBulletSpaw;
+        if (isFire)
+            anim.Play(0, "fire", loop: false);
+        else
+            Run(DelayFire());
     }
 
     private IEnumerable<Wait> DelayFire()
@@ -143,9 +146,9 @@ public sealed class Canon : Component, IDamageable, IFreezable
 
     private void Die()
     {
-        AchievementManager.current.AddKill();
+        AchievementManager.current.SetKillAchievement();
         positionObj.Active = false;
-        playerTransform.FindNextTargetNow();
+        SendMessageToPlayer();
         StateControl.current.CheckEndWay();
         GameUtil.ObjectPoolSpawn("Explosion1", Node.Position);
         Died?.Invoke();

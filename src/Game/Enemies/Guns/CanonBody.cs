@@ -7,12 +7,5 @@ public sealed class CanonBody : Component, ITargetable, IViewWatcher
 
     public void TargetNow() => isTargeting = true;
 
-    public void OnBecameVisible() { }
-
-    public void OnBecameInvisible()
-    {
-        if (isTargeting)
-            GameScreenManager.current.playerTransform.FindNextTargetNow();
-        isTargeting = false;
-    }
+    public void OnBecameInvisible() => Hero.ReleaseTarget(ref isTargeting);
 }

@@ -1,16 +1,16 @@
 namespace Rustfall.Game;
 
 /// <summary>The scene's shells, their explosions and the towers' side bombs.</summary>
-public sealed class PoolTowerBullet : Component
+public sealed class PoolTowerBullet : PoolRegistry
 {
     public required NewObjectPoolerScript bullet;
     public required NewObjectPoolerScript expbullet;
     public required NewObjectPoolerScript bomtowerLeft;
     public required NewObjectPoolerScript bomtowerRight;
 
-    private static PoolTowerBullet instance = null!;
+    public static PoolTowerBullet Instance { get; private set; } = null!;
 
-    public static PoolTowerBullet Instance => instance;
+    protected override NewObjectPoolerScript[] Pools => [bullet, expbullet, bomtowerLeft, bomtowerRight];
 
     /// <summary>Puts an aimed shell at the muzzle of a shooter with that x scale.</summary>
     public BulletTowerBoss? FireShell(Node muzzle, float scaleX)
@@ -23,11 +23,5 @@ public sealed class PoolTowerBullet : Component
         return shell;
     }
 
-    public void DeactivePool()
-    {
-        foreach (var pool in new[] { bullet, expbullet, bomtowerLeft, bomtowerRight })
-            pool.DeactivePool();
-    }
-
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => Instance = this;
 }

@@ -37,7 +37,7 @@ public sealed class TankEnemy : EnemyGeneral, IDamageable
         if (stStop)
         {
             CheckDirectionTank();
-            if (timeFire.IsDue(timeRate))
+            if (SetStateEnm())
                 skeAnimGeneral.Base = attackAnim;
         }
         else
@@ -67,6 +67,8 @@ public sealed class TankEnemy : EnemyGeneral, IDamageable
         }
     }
 
+    private bool SetStateEnm() => timeFire.IsDue(timeRate);
+
     private void CheckStopMove()
     {
         var edges = SetPositionObjectFollowSizeCamera.current;
@@ -77,21 +79,29 @@ public sealed class TankEnemy : EnemyGeneral, IDamageable
 
     private void CheckDirectionTank()
     {
-        if ((Node.X - tranformPlayer.X) * Facing > xDirection)
+        if ((Node.X - Hero.X) * Facing > xDirection)
             ChangeLocalScale();
     }
 
     private void Blast()
     {
         CameraManager.current.ShakeExplosion();
-        foreach (var caught in Collisions.OverlapCircle(Node.Position, rangeTakeDamage, layerEnemy, []))
-        {
-            if (caught.Tag == Tags.Enemy)
-                caught.Node.TakeDamage(damage.ToHitPoints());
-            else if (caught.Tag == Tags.HealthBoneBoss)
-                caught.Node.TakeDamageBoss(damage.ToHitPoints());
-        }
+        TakeDamageEnemy();
         SoundManager.current.PlaySound(AudioClips.current.grenadeHit);
         Scene.Add(expDie(), Node.Position);
+    }
+
+    private void TakeDamageEnemy()
+    {
+        foreach (var caught in Collisions.OverlapCircle(Node.Position, rangeTakeDamage, layerEnemy, []))
+            SendDamage(caught);
+    }
+
+    private void SendDamage(Collider caught)
+    {
+        if (caught.Tag == Tags.Enemy)
+            caught.Node.TakeDamage(damage.ToHitPoints());
+        else if (caught.Tag == Tags.HealthBoneBoss)
+            caught.Node.TakeDamageBoss(damage.ToHitPoints());
     }
 }

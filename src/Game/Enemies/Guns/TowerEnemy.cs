@@ -1,9 +1,8 @@
 namespace Rustfall.Game;
 
 /// <summary>Holds a passage shut, and shells the player from the moment it is seen. A positive x scale faces left.</summary>
-public sealed class TowerEnemy : Component, IDamageable, ITargetable, IViewWatcher
+public sealed class TowerEnemy : TemplateEnemy, IDamageable, IViewWatcher
 {
-    private const float TintSeconds = 0.2f;
     private static readonly Vector2 BlastAbove = new(0, 1.5f);
 
     public string idleAnim = "idle";
@@ -23,12 +22,8 @@ public sealed class TowerEnemy : Component, IDamageable, ITargetable, IViewWatch
     public float minX = 80;
     public float yBullet = 0.8f;
 
-    public required float startHealth;
-    public float healthEnemy;
-    public float healthEnemyStart;
     public required Node healthBar;
     public required Node parenthealthBar;
-    public required Tint hurtTint;
 
     /// <summary>The aim point.</summary>
     public required Node targetEnemy;
@@ -39,47 +34,34 @@ public sealed class TowerEnemy : Component, IDamageable, ITargetable, IViewWatch
     public bool checkEndWayEnemy = true;
     public bool stWinStage;
 
-    public bool stSpawCoin;
-    public int numberCoin = 1;
-    public int nbPercent = 100;
-
     private Skeleton _skeAnim = null!;
     private Cadence timeFire;
     private bool stStart;
-    private bool stDie;
-
-    public event Action? Died;
 
     public void TakeDamage(int hel)
     {
-        parenthealthBar.Active = true;
-        if (healthEnemy <= 0)
+        if (die)
             return;
 
-        _skeAnim.Tint = hurtTint;
-        After(TintSeconds, SetColorWhite);
-        healthEnemy = MathF.Max(0, healthEnemy - hel);
-        healthBar.ScaleX = healthEnemy / healthEnemyStart;
-        if (healthEnemy == 0)
+        HitTint.Show(this, _skeAnim, SetColorWhite);
+        if (Wound(hel))
             Die();
     }
 
-    public void TargetNow() { }
-
     public void OnBecameVisible() => stStart = true;
-
-    public void OnBecameInvisible() { }
 
     protected override void OnStart()
     {
         _skeAnim = Node.Get<Skeleton>();
         _skeAnim.Event += (_, name) => HandleEvent(name);
-        healthEnemy = healthEnemyStart = HardLevel.current.SetHealthStart(startHealth);
+        base.OnStart();
     }
+
+    protected override void ShowHealth() => HealthBars.Show(parenthealthBar, healthBar, HealthRatio);
 
     protected override void OnFrame()
     {
-        if (stStart && !stDie && timeFire.IsDue(timeRate))
+        if (stStart && !die && timeFire.IsDue(timeRate))
             _skeAnim.Base = shotAnim;
     }
 
@@ -113,16 +95,13 @@ public sealed class TowerEnemy : Component, IDamageable, ITargetable, IViewWatch
 
     private void Die()
     {
-        if (stSpawCoin)
-            CoinDrop.Roll(Node.Position + BlastAbove, numberCoin, nbPercent);
+        Perish();
         SoundManager.current.PlaySound(AudioClips.current.grenadeHit);
-        stDie = true;
         targetEnemy.Active = false;
         _skeAnim.Play(0, dieAnim, loop: false);
         if (checkEndWayEnemy)
             StateControl.current.CheckEndWay();
         boudary.Get<Collider>().Enabled = false;
         Scene.Add(expDie(), Node.Position + BlastAbove);
-        Died?.Invoke();
     }
 }

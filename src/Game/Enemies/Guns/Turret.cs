@@ -1,7 +1,7 @@
 namespace Rustfall.Game;
 
 /// <summary>Rises from the floor while the player is near, and fires bursts. A positive x scale fires right.</summary>
-public sealed class Turret : Component, IDamageable, ITargetable
+public sealed class Turret : TemplateEnemy, IDamageable
 {
     public string attackAnim = "attack";
     public string idleAnim = "idle";
@@ -20,8 +20,6 @@ public sealed class Turret : Component, IDamageable, ITargetable
     public int numberShot = 3;
     public required Node posSpawBullet;
 
-    public float healthEnemy;
-    public float startHealth = 200;
     public required Node parentHealth;
     public required Node healthBar;
 
@@ -42,23 +40,13 @@ public sealed class Turret : Component, IDamageable, ITargetable
     /// <summary>A burst is running or about to.</summary>
     private bool startAttack;
 
-    public event Action? Hurt;
-    public event Action? Died;
+    public Turret() => startHealth = 200;
 
     public void TakeDamage(int hel)
     {
-        if (healthEnemy <= 0)
-            return;
-
-        parentHealth.Active = true;
-        healthEnemy = MathF.Max(0, healthEnemy - hel);
-        healthBar.ScaleX = healthEnemy / startHealth;
-        Hurt?.Invoke();
-        if (healthEnemy == 0)
+        if (Wound(hel))
             Die();
     }
-
-    public void TargetNow() { }
 
     protected override void OnStart()
     {
@@ -66,7 +54,7 @@ public sealed class Turret : Component, IDamageable, ITargetable
         _skeAnim.Event += HandleEvent;
         box = Node.Get<Collider>();
         box.Enabled = targetEnemy.Active = false;
-        healthEnemy = startHealth = HardLevel.current.SetHealthStart(startHealth);
+        base.OnStart();
     }
 
     protected override void OnFrame()
@@ -78,11 +66,9 @@ public sealed class Turret : Component, IDamageable, ITargetable
             SetIdleDown();
     }
 
-    private bool CheckPlayer()
-    {
-        var at = GameScreenManager.current.playerTransform.Position;
-        return at.X > posLeft.X && at.X < posRight.X && at.Y > posBelow.Y && at.Y < posUpper.Y;
-    }
+    protected override void ShowHealth() => HealthBars.Show(parentHealth, healthBar, HealthRatio);
+
+    private bool CheckPlayer() => Hero.IsBetween(posLeft, posRight, posBelow, posUpper);
 
     private void SetIdle()
     {
@@ -144,9 +130,9 @@ public sealed class Turret : Component, IDamageable, ITargetable
 
     private void Die()
     {
-        AchievementManager.current.AddKill();
+        AchievementManager.current.SetKillAchievement();
         CancelCalls();
-        Died?.Invoke();
+        Perish();
         Node.Active = false;
         GameUtil.ObjectPoolSpawn("Explosion1", Node.Position);
     }

@@ -1,71 +1,27 @@
 namespace Rustfall.Game;
 
-/// <summary>Stalks the player with a scythe, and hurts to stand in. Its values are a row of the enemy table.</summary>
-public sealed partial class Death : Component, IDamageable, IFreezable, ITargetable
+/// <summary>Stalks the player with a scythe, and hurts to stand in.</summary>
+public sealed partial class Death : TableEnemy, IDamageable, ITargetable
 {
     private const float FreezeSeconds = 3;
     private const int HeavyStrikeOneIn = 4;
 
-    public required int enemyID;
     public required SkeletonAnimEnemyDeath skeletonAnim;
-    public required Node healthBG;
     public required Node healBar;
-    public required Node objFreezing;
-
-    /// <summary>The aim point.</summary>
-    public required Node positionObj;
 
     /// <summary>The box of the strike, and the zone of its body.</summary>
     public required DamageEnemy damageEnemy;
     public required BoxDameEnemyDeath boxDame;
-
-    public string nameEnemy = "";
-    public float health;
-    public int damage;
     public float distanceAttack = 2;
     public bool isAttacking;
-    public bool isFreezing;
-    public bool isDie;
 
-    private Collider myBox = null!;
-    private float startHealth;
-    private float? tableHealth;
+    public override SkeletonAnimEnemy Driver => skeletonAnim;
 
-    public event Action? Hurt;
-    public event Action? Died;
-
-    /// <summary>The share of its table health that it comes with. Setting it gives a reused one that health too.</summary>
-    public float percentHP
-    {
-        get;
-        set
-        {
-            field = value;
-            SetHPFollowPercent();
-        }
-    } = 1;
-
-    private static Node transformPlayer => GameScreenManager.current.playerTransform;
     private Node boxDamage => damageEnemy.Node;
 
-    public void TakeDamage(int dam)
-    {
-        if (health <= 0 || isDie)
-            return;
+    public void TakeDamage(int dam) => Wound(dam, healBar);
 
-        health = MathF.Max(0, health - dam);
-        healthBG.Active = true;
-        healBar.ScaleX = health / startHealth;
-        Hurt?.Invoke();
-        if (health == 0)
-            Die();
-    }
-
-    public void TakeFreezing(float time)
-    {
-        SetFreezing(true);
-        Run(TimeFreezing(FreezeSeconds));
-    }
+    public override void TakeFreezing(float time) => base.TakeFreezing(FreezeSeconds);
 
     public void TargetNow() { }
 
@@ -80,19 +36,15 @@ public sealed partial class Death : Component, IDamageable, IFreezable, ITargeta
         if (!Node.IsActive)
             return;
 
-        GameUtil.ObjectPoolDespawn(PoolNames.Enemies, Node);
-        isDie = isAttacking = false;
-        health = startHealth;
-        healBar.ScaleX = 1;
-        SetBoxes(true);
-        ResetMovement();
+        ReturnToPool();
+        boxDame.Node.Active = canMove = true;
+        (normalizedHorizontalSpeed, direction) = (0, Direction.Infinity);
         skeletonAnim.SetAnimation(skeletonAnim.runAnim);
     }
 
     protected override void OnWake()
     {
-        _controller = Node.Get<CharacterMover>();
-        myBox = Node.Get<Collider>();
+        base.OnWake();
         skeletonAnim.death = this;
     }
 
@@ -104,79 +56,43 @@ public sealed partial class Death : Component, IDamageable, IFreezable, ITargeta
         EventDispatcher.Instance.RegisterListener(EventID.ChangeData, (_, _) => Die());
     }
 
-    protected override void OnFrame()
+    protected override void Arm(EnemyData data) => boxDame.damage = damageEnemy._damage = damage;
+
+    protected override void Act()
     {
-        if (isFreezing || isDie || GameContext.isPause || Time.Delta == 0)
-            return;
         UpdateCharacter();
         Move();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void StartDying()
     {
-        if (other.Tag == Tags.Abyss)
-            Die();
-    }
-
-    private void LoadData()
-    {
-        if (SaveDataEnemy.Row(enemyID) is not { } data)
-            return;
-
-        (nameEnemy, tableHealth, runSpeed) = (data.NameEnemy, data.HealthEnemy, data.SpeedEnemy);
-        SetHPFollowPercent();
-        boxDame.damage = damageEnemy._damage = damage = HardLevel.current.SetDamageStart(data.DamageEnemy);
-    }
-
-    private void SetHPFollowPercent()
-    {
-        if (tableHealth is { } full)
-            health = startHealth = HardLevel.current.SetHealthStart(full * percentHP);
+        boxDame.Node.Active = false;
+        BreakOffAttack();
+        skeletonAnim.SetAnimation(skeletonAnim.dieAnim);
     }
 
     private void Attack()
     {
         isAttacking = true;
-        var heavy = Dice.Rules.Whole(0, HeavyStrikeOneIn) == 0;
-        damageEnemy._damage = heavy ? 2 * damage : damage;
-        skeletonAnim.SetAnimation(heavy ? skeletonAnim.attackAnim1 : skeletonAnim.attackAnim2);
+        if (Dice.Rules.Whole(0, HeavyStrikeOneIn) == 0)
+            ActiveSkill1();
+        else
+            ActiveSkill2();
+    }
+
+    private void ActiveSkill1() => Strike(skeletonAnim.attackAnim1, 2 * damage);
+
+    private void ActiveSkill2() => Strike(skeletonAnim.attackAnim2, damage);
+
+    private void Strike(string animation, int amount)
+    {
+        damageEnemy._damage = amount;
+        skeletonAnim.SetAnimation(animation);
     }
 
     private void BreakOffAttack()
     {
         isAttacking = false;
         DisableBoxDamage();
-    }
-
-    private void Die()
-    {
-        if (isDie || !Node.IsActive)
-            return;
-
-        isDie = true;
-        healthBG.Active = false;
-        SetBoxes(false);
-        BreakOffAttack();
-        SetFreezing(false);
-        StateControl.current.CheckEndWay();
-        skeletonAnim.SetAnimation(skeletonAnim.dieAnim);
-        Died?.Invoke();
-    }
-
-    private void SetBoxes(bool on) => positionObj.Active = myBox.Enabled = boxDame.Node.Active = on;
-
-    private IEnumerable<Wait> TimeFreezing(float time)
-    {
-        yield return Wait.Seconds(time);
-        SetFreezing(false);
-    }
-
-    private void SetFreezing(bool frozen)
-    {
-        isFreezing = objFreezing.Active = frozen;
-        if (frozen)
-            skeletonAnim.ActiveFreezing();
-        else
-            skeletonAnim.DisableFreezing();
     }
 }

@@ -17,13 +17,12 @@ public sealed class SkeletonAnimEnemyDeath : SkeletonAnimEnemy
     public string eventEndDie = "endDie";
     public Death death = null!;
 
-    protected override void OnStart()
-    {
-        SetAnimationName(idleAnim);
-        skeleton.Event += (_, name) => HandleEvent(name);
-    }
+    public void SetAnimation(string name, float timeScale) =>
+        skeleton.Play(PoseTrack, currentAnimation = name, loop: true).Speed = timeScale;
 
-    private void HandleEvent(string name)
+    protected override void OnStart() => SetAnimationName(idleAnim);
+
+    protected override void HandleEvent(string name)
     {
         if (name == eventAttack)
             death.ActiveBoxDamage();

@@ -3,6 +3,9 @@ namespace Rustfall.Game;
 /// <summary>The walker: it runs on until a hint or the edge of the view turns it, and hurts to touch.</summary>
 public sealed class Enemy1 : Enemys
 {
+    private const float SlowestRun = 2;
+    private const float FastestRun = 3;
+
     public required DamageEnemy damageEnemy;
 
     private Node boxDame => damageEnemy.Node;
@@ -24,7 +27,7 @@ public sealed class Enemy1 : Enemys
     protected override void OnStart()
     {
         base.OnStart();
-        runSpeed = Dice.Rules.Range(2, 3);
+        runSpeed = Dice.Rules.Range(SlowestRun, FastestRun);
     }
 
     protected override void FlipEnemy()

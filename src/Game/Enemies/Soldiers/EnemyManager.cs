@@ -7,12 +7,7 @@ public sealed class EnemyManager : Component
 
     public void SpawEnemy()
     {
-        var walker = GameUtil.objectPoolSpawn(
-            Game.SpawEnemy.POOL_ENEMY_NAME,
-            Game.SpawEnemy.ENEMY_SPIDER,
-            posSpawEnemy.Position,
-            0
-        );
+        var walker = GameUtil.objectPoolSpawn(PoolNames.Enemies, Game.SpawEnemy.ENEMY_SPIDER, posSpawEnemy.Position);
         walker.Get<Enemy1>().faceIsLeft = true;
     }
 

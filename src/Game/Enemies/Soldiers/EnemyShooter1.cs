@@ -5,6 +5,8 @@ public sealed class EnemyShooter1 : Enemys
 {
     private const float deltaAngle = 22.5f;
     private const float ViewMargin = 1;
+    private const float NearestStand = 5;
+    private const float FurthestStand = 7;
 
     /// <summary>Carries the muzzle; turned and mirrored to aim.</summary>
     public required Node groupPosBullet;
@@ -49,16 +51,11 @@ public sealed class EnemyShooter1 : Enemys
         PickDistance();
     }
 
-    protected override void Think()
+    protected override void Act()
     {
-        if (!isActive)
-            return;
-        if (!needFire)
-            CheckPosCam();
-        if (needCheckDistance)
-            CheckDistancePlayer();
-        if (isFire && needFire)
-            CheckAnglePlayer();
+        if (isActive)
+            Think();
+        base.Act();
     }
 
     protected override void DeSpawEnemy()
@@ -103,7 +100,17 @@ public sealed class EnemyShooter1 : Enemys
             skeletonAnimationEnemy.SetAnimation(skeletonAnimationEnemy.IdleShootAnimation(sector));
     }
 
-    private void PickDistance() => distanceAttack = Dice.Rules.Range(5, 7);
+    private void Think()
+    {
+        if (!needFire)
+            CheckPosCam();
+        if (needCheckDistance)
+            CheckDistancePlayer();
+        if (isFire && needFire)
+            CheckAnglePlayer();
+    }
+
+    private void PickDistance() => distanceAttack = Dice.Rules.Range(NearestStand, FurthestStand);
 
     private void Face(bool left)
     {

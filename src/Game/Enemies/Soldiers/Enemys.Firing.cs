@@ -16,17 +16,15 @@ public abstract partial class Enemys
     public bool isFire = true;
     public float angle;
 
-    private float nextFire;
+    private Cadence nextFire;
     private int countSpawBullet;
     private Routine? delayFire;
 
     /// <summary>Starts the shoot animation, whose event fires the shot.</summary>
     public void Fire()
     {
-        if (Time.Now <= nextFire)
-            return;
-        nextFire = Time.Now + fireRate;
-        SetFireAnimationFollowAngle(angle);
+        if (nextFire.IsDue(fireRate))
+            SetFireAnimationFollowAngle(angle);
     }
 
     public void SpawBullet()

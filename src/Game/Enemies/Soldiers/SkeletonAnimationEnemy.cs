@@ -1,13 +1,10 @@
 namespace Rustfall.Game;
 
-/// <summary>Plays a soldier's animations, on a child of it, and passes their events on.</summary>
-public sealed class SkeletonAnimationEnemy : Component
+/// <summary>A soldier's animations, whose events time its shots and its end.</summary>
+public sealed class SkeletonAnimationEnemy : SkeletonAnimEnemy
 {
-    private const int PoseTrack = 1;
-
     // A flinch has a track of its own, so that it never swallows a shot or stops the legs.
     private const int HurtTrack = 2;
-    private const float FlashFade = 6;
 
     public string idleAnimation = "idle";
     public string runAnimation = "run";
@@ -28,12 +25,10 @@ public sealed class SkeletonAnimationEnemy : Component
     public string eventEndHurt = "endHurt";
     public string eventShoot = "shoot";
     public string eventEndDie = "endDie";
-    public string currentAnimation = "";
 
     /// <summary>The ground speed the run was drawn for.</summary>
     public required float strideSpeed;
 
-    private Skeleton skeleton = null!;
     private Enemys objParent = null!;
 
     public string ShootAnimation(int aim) =>
@@ -56,9 +51,6 @@ public sealed class SkeletonAnimationEnemy : Component
             _ => idleShootAnimation,
         };
 
-    /// <summary>Loops an animation, unless it is playing already.</summary>
-    public void SetAnimation(string name) => SetAnimation(PoseTrack, name, loop: true);
-
     /// <summary>Starts an animation afresh.</summary>
     public void SetAnimation(string name, bool loop) => skeleton.Play(PoseTrack, currentAnimation = name, loop);
 
@@ -74,13 +66,7 @@ public sealed class SkeletonAnimationEnemy : Component
             skeleton.Play(PoseTrack, currentAnimation = name, loop).Speed = timeScale;
     }
 
-    public void SetAnimationName(string name) => skeleton.Base = name;
-
-    public void Flinch()
-    {
-        skeleton.Play(HurtTrack, hurtAnimation, loop: false);
-        skeleton.Flash = 0.8f;
-    }
+    public void Flinch() => skeleton.Play(HurtTrack, hurtAnimation, loop: false);
 
     /// <summary>Keeps the feet from sliding.</summary>
     public void MatchStride(float groundSpeed)
@@ -89,22 +75,15 @@ public sealed class SkeletonAnimationEnemy : Component
             skeleton[PoseTrack].Speed = groundSpeed / strideSpeed;
     }
 
-    public void CheckFlip(bool flipX) => skeleton.FlipX = flipX;
-
-    public void ActiveFreezing() => skeleton.TimeScale = 0;
-
-    public void DisableFreezing() => skeleton.TimeScale = 1;
+    public void CheckFlip(bool flipX) => SetFlip(flipX);
 
     protected override void OnWake()
     {
-        skeleton = Node.Get<Skeleton>();
+        base.OnWake();
         objParent = Node.Parent!.Get<Enemys>();
-        skeleton.Event += OnAnimationEvent;
     }
 
-    protected override void OnFrame() => skeleton.Flash = MathF.Max(0, skeleton.Flash - FlashFade * Time.Delta);
-
-    private void OnAnimationEvent(Track track, string name)
+    protected override void HandleEvent(string name)
     {
         if (name == eventEndHurt)
             skeleton.Clear(HurtTrack);

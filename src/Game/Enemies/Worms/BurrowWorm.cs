@@ -88,7 +88,7 @@ public sealed class BurrowWorm : EnemyGeneral, IDamageable
         var ahead = (speed * direction.X * Facing > 0 ? posCheckwall1 : posCheckwall2).Position;
         var from = ahead with { X = Node.X };
         if (
-            Probe(Vector2.Lerp(from, ahead, 0.5f), ahead) != null
+            WallProbe.Find((from + ahead) / 2, ahead, layerWall, Tags.CanJump, Tags.CanotJump, Tags.Rotate) != null
             || Collisions.Linecast(from, ahead, Layers.Ground) != null
             || Collisions.Linecast(ahead, ahead - new Vector2(0, ProbeDepth), Layers.Ground | Layers.OneWay) == null
         )

@@ -7,7 +7,9 @@ public sealed class CheckGroundWorm : Component
     public required Node checkGround;
     public required SmallWorm worm;
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => checkBg();
+
+    private void checkBg()
     {
         if (Collisions.Linecast(Node.Position, checkGround.Position, layerWall) == null)
             return;

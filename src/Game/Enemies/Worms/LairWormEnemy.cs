@@ -25,14 +25,12 @@ public sealed class LairWormEnemy : Component, IDamageable, ITargetable, IViewWa
     public required Node posRight;
 
     private Skeleton _skeAnim = null!;
-    private float timeFire;
+    private Cadence timeFire;
     private int healthEnemy;
     private bool die;
 
     public event Action? Hurt;
     public event Action? Spawned;
-
-    private static Node transformPlayer => GameScreenManager.current.playerTransform;
 
     public void TakeDamage(int hel)
     {
@@ -40,8 +38,7 @@ public sealed class LairWormEnemy : Component, IDamageable, ITargetable, IViewWa
             return;
 
         healthEnemy = Math.Max(0, healthEnemy - hel);
-        parentHealth.Active = healthEnemy > 0;
-        healthBar.ScaleX = (float)healthEnemy / startHealth;
+        HealthBars.Show(parentHealth, healthBar, (float)healthEnemy / startHealth);
         Hurt?.Invoke();
         if (healthEnemy == 0)
             Die();
@@ -62,31 +59,25 @@ public sealed class LairWormEnemy : Component, IDamageable, ITargetable, IViewWa
 
     protected override void OnFrame()
     {
-        if (die || Time.Now <= timeFire)
-            return;
-        timeFire = Time.Now + timeRate;
-        if (!CheckDistance())
+        if (die || !SetStateEnm() || !CheckDistance())
             return;
 
         var kind =
             stUp && Dice.Rules.Whole(1, 3) == 2 ? SpawEnemy.ENEMY_FLY_SMALL_WORM2 : SpawEnemy.ENEMY_FLY_SMALL_WORM;
-        GameUtil.ObjectPoolSpawn(SpawEnemy.POOL_ENEMY_NAME, kind, Node.Position);
+        GameUtil.ObjectPoolSpawn(PoolNames.Enemies, kind, Node.Position);
         Spawned?.Invoke();
     }
 
-    private bool CheckDistance()
-    {
-        var at = transformPlayer.Position;
-        return at.X > posLeft.X && at.X < posRight.X && at.Y > posBelow.Y && at.Y < posUpper.Y;
-    }
+    private bool SetStateEnm() => timeFire.IsDue(timeRate);
+
+    private bool CheckDistance() => Hero.IsBetween(posLeft, posRight, posBelow, posUpper);
 
     private void Die()
     {
-        AchievementManager.current.AddKill();
+        AchievementManager.current.SetKillAchievement();
         targetEnemy.Active = false;
         die = true;
         _skeAnim.Play(0, "die", loop: false);
-        transformPlayer.FindNextTargetNow();
     }
 
     private void HandleEvent(string name)

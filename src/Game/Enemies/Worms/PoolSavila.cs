@@ -1,10 +1,8 @@
 namespace Rustfall.Game;
 
 /// <summary>The scene's pools of saliva drops and their splashes.</summary>
-public sealed class PoolSavila : Component
+public sealed class PoolSavila : PoolRegistry
 {
-    private static PoolSavila instance = null!;
-
     public required NewObjectPoolerScript salivaEffectMini;
     public required NewObjectPoolerScript salivaBulletMini;
 
@@ -14,15 +12,10 @@ public sealed class PoolSavila : Component
     /// <summary>The splash of a bursting worm.</summary>
     public required NewObjectPoolerScript salivaEffect;
 
-    public static PoolSavila Instance => instance;
+    public static PoolSavila Instance { get; private set; } = null!;
 
-    public void DeactivePool()
-    {
-        salivaEffectMini.DeactivePool();
-        salivaBulletMini.DeactivePool();
-        salivaBulletMiniBelow.DeactivePool();
-        salivaEffect.DeactivePool();
-    }
+    protected override NewObjectPoolerScript[] Pools =>
+        [salivaEffectMini, salivaBulletMini, salivaBulletMiniBelow, salivaEffect];
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => Instance = this;
 }

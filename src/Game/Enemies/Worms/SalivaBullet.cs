@@ -59,8 +59,6 @@ public sealed class SalivaBullet : Component, IViewWatcher
         rig.Push(new Vector2(xForce, yForce));
     }
 
-    public void OnBecameInvisible() { }
-
     protected override void OnWake() => rig = Node.Get<Body>();
 
     protected override void OnEnable() => (age, flag) = (0, false);
@@ -76,23 +74,25 @@ public sealed class SalivaBullet : Component, IViewWatcher
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is not (Tags.HealPlayer or Tags.Ground))
+        if (!Hero.ShotLands(other, damage))
             return;
 
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damage));
         if (minieffect)
             PoolEffectMini();
         else
+        {
+            PoolEffect();
             PoolBulletMini();
+        }
         Node.Active = false;
     }
 
     private void PoolEffectMini() => PoolSavila.Instance.salivaEffectMini.Release(Node.Position);
 
+    private void PoolEffect() => PoolKingOfCave.Instance.salivaEffect.Release(Node.Position);
+
     private void PoolBulletMini()
     {
-        PoolKingOfCave.Instance.salivaEffect.Release(Node.Position);
         for (var i = 0; i < numberBulletMini; i++)
         {
             var drop = PoolSavila.Instance.salivaBulletMini.Release(Node.Position + DropClearance);

@@ -41,14 +41,11 @@ public sealed class SmallWorm : EnemyFlyGeneral, IDamageable, IViewWatcher
     /// <summary>The aim point.</summary>
     public required Node targetEnemy;
 
-    private readonly List<Hit> probed = [];
     private Body rig = null!;
     private bool worm2;
     private bool stmove;
 
-    private static Node player => GameScreenManager.current.playerTransform;
-
-    private bool IsNearPlayer => MathF.Abs(Node.X - player.X) < distance;
+    private bool IsNearPlayer => MathF.Abs(Node.X - Hero.X) < distance;
 
     public void TakeDamage(int hel) => SetHealthBar(hel);
 
@@ -68,29 +65,13 @@ public sealed class SmallWorm : EnemyFlyGeneral, IDamageable, IViewWatcher
         rig = Node.Get<Body>();
         _skeAnim.Event += (_, name) => HandleEvent(name);
         worm2 = wormMove;
-        SetPosture(onCeiling: worm2);
+        ResetPosture();
     }
 
     protected override void OnFrame()
     {
-        if (die)
-        {
-            targetEnemy.Active = false;
-            _skeAnim.Base = dieAnim;
-        }
-        else if (wormMove)
-        {
-            if (MustDrop())
-                SetPosture(onCeiling: false);
-            Crawl();
-        }
-        else if (stmove)
-        {
-            if (IsNearPlayer)
-                _skeAnim.Base = dieAnim;
-            if (_skeAnim.Base != dieAnim)
-                Crawl();
-        }
+        CheckTargetEnemy();
+        SetActionEnemy();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -99,24 +80,62 @@ public sealed class SmallWorm : EnemyFlyGeneral, IDamageable, IViewWatcher
             Leave();
     }
 
-    private void Crawl()
+    private void CheckTargetEnemy()
     {
-        Node.ScaleX = MathF.Abs(Node.ScaleX) * (Node.X > player.X ? 1 : -1);
+        if (die)
+            targetEnemy.Active = false;
+    }
+
+    private void SetActionEnemy()
+    {
+        if (die)
+            _skeAnim.Base = dieAnim;
+        else if (wormMove)
+            SetPlayerUp();
+        else if (stmove)
+            SetPlayer();
+        else
+            return;
+
+        if (_skeAnim.Base == dieAnim)
+            return;
+
+        SetDistance();
         SetSpeed();
         Move();
     }
 
-    private bool MustDrop()
+    private void SetPlayer()
+    {
+        if (IsNearPlayer)
+            _skeAnim.Base = dieAnim;
+    }
+
+    private void SetPlayerUp()
     {
         // Under an open sky it would rise for ever.
-        if (IsNearPlayer || Node.Y > View.Bounds.Max.Y)
-            return true;
-        foreach (var hit in Collisions.LinecastAll(Node.Position, posCheckWall.Position, layerWall, probed))
-        {
-            if (hit.Collider.Tag == Tags.CanotJump)
-                return true;
-        }
-        return false;
+        if (
+            IsNearPlayer
+            || Node.Y > View.Bounds.Max.Y
+            || WallProbe.Find(Node.Position, posCheckWall.Position, layerWall, Tags.CanotJump) != null
+        )
+            SetFall();
+    }
+
+    private void SetDistance() => Node.ScaleX = MathF.Abs(Node.ScaleX) * (Node.X > Hero.X ? 1 : -1);
+
+    private void SetFall() => SetPosture(onCeiling: false);
+
+    private void ResetWorm1() => SetPosture(onCeiling: false);
+
+    private void ResetWorm2() => SetPosture(onCeiling: true);
+
+    private void ResetPosture()
+    {
+        if (worm2)
+            ResetWorm2();
+        else
+            ResetWorm1();
     }
 
     /// <summary>Sends it up to crawl on the ceiling, or lets it fall upright.</summary>
@@ -172,9 +191,9 @@ public sealed class SmallWorm : EnemyFlyGeneral, IDamageable, IViewWatcher
 
     private void Leave()
     {
-        GameUtil.ObjectPoolDespawn(SpawEnemy.POOL_ENEMY_NAME, Node);
-        player.FindNextTargetNow();
+        ReturnToPool();
+        Hero.Node.FindNextTargetNow();
         ResetValue();
-        SetPosture(onCeiling: worm2);
+        ResetPosture();
     }
 }

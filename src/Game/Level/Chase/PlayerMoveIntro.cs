@@ -18,8 +18,6 @@ public sealed class PlayerMoveIntro : Component, IViewWatcher
 
     public void OnBecameVisible() => ready.Active = false;
 
-    public void OnBecameInvisible() { }
-
     protected override void OnStart()
     {
         ChangeGun();

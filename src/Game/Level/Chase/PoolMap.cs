@@ -1,7 +1,7 @@
 namespace Rustfall.Game;
 
 /// <summary>The pools of the tiles that the chase is laid from.</summary>
-public sealed class PoolMap : Component
+public sealed class PoolMap : PoolRegistry
 {
     private static PoolMap? instance;
 
@@ -15,6 +15,9 @@ public sealed class PoolMap : Component
 
     public static PoolMap? Instance => instance.Exists() ? instance : null;
 
+    protected override NewObjectPoolerScript[] Pools =>
+        [bg, ground1, ground2, centerground1, centerground3, boxItem, posBoxItem];
+
     public NewObjectPoolerScript? PoolOf(MapTile tile) =>
         tile switch
         {
@@ -26,12 +29,6 @@ public sealed class PoolMap : Component
             MapTile.Item => posBoxItem,
             _ => null,
         };
-
-    public void DeactivePool()
-    {
-        foreach (var pool in new[] { bg, ground1, ground2, centerground1, centerground3, boxItem, posBoxItem })
-            pool.DeactivePool();
-    }
 
     protected override void OnWake() => instance = this;
 }

@@ -17,7 +17,5 @@ public abstract class BossStarter : Component, IViewWatcher
         OnBossStarted();
     }
 
-    public void OnBecameInvisible() { }
-
     protected abstract void OnBossStarted();
 }

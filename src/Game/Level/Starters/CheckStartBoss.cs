@@ -11,7 +11,7 @@ public sealed class CheckStartBoss : BossStarter
     public required Node posDrome;
 
     private bool checkspaw;
-    private float timeFire;
+    private Cadence timeFire;
 
     public void SetSpaw() => checkspaw = true;
 
@@ -19,9 +19,7 @@ public sealed class CheckStartBoss : BossStarter
 
     protected override void OnFrame()
     {
-        if (!checkspaw || Time.Now <= timeFire)
-            return;
-        timeFire = Time.Now + timeRate;
-        Scene.Add(drome(), posDrome.Position).Get<DromeItem>().itemBullet = Dice.Rules.Pick(Cargoes);
+        if (checkspaw && timeFire.IsDue(timeRate))
+            Scene.Add(drome(), posDrome.Position).Get<DromeItem>().itemBullet = Dice.Rules.Pick(Cargoes);
     }
 }

@@ -6,7 +6,7 @@ namespace Rustfall.Game;
 public sealed partial class AchievementManager
 {
     /// <summary>Counts a kill for the difficulty being played.</summary>
-    public void AddKill()
+    public void SetKillAchievement()
     {
         switch (GameContext.numHard)
         {

@@ -5,32 +5,13 @@ public class EnemyKindsTests
 {
     private const float Patience = 30;
 
-    /// <summary>The kind, and the height it comes in at.</summary>
-    public static TheoryData<string, float> Kinds =>
-        new()
-        {
-            { SpawEnemy.ENEMY_SPIDER, 0 },
-            { SpawEnemy.ENEMY_SPIDERCAVE, 0 },
-            { SpawEnemy.ENEMY_SHOOTER1, 0 },
-            { SpawEnemy.ENEMY_SHOOTER2, 0 },
-            { SpawEnemy.ENEMY_BLADE, 0 },
-            { SpawEnemy.ENEMY_BLADE_HARD, 0 },
-            { SpawEnemy.ENEMY_BOMBER1, 0 },
-            { SpawEnemy.ENEMY_BOMBER1_HARD, 0 },
-            { SpawEnemy.ENEMY_BERSEKER, 0 },
-            { SpawEnemy.ENEMY_FERAL_GIRL, 0 },
-            { SpawEnemy.ENEMY_DEATH, 0 },
-            { SpawEnemy.ENEMY_TANK, 0 },
-            { SpawEnemy.ENEMY_FLY_WORM, 3.5f },
-            { SpawEnemy.ENEMY_WORMFLYFOLLOW, 3.5f },
-            { SpawEnemy.ENEMY_DRONEONE, 3.5f },
-            { SpawEnemy.ENEMY_FLY_BOMBER, 3.5f },
-            { SpawEnemy.ENEMY_FLY_SHOTTER_ROCKET, 3.5f },
-        };
+    private const float FlyingHeight = 3.5f;
+
+    public static TheoryData<string> Kinds => [.. SpawEnemy.Kinds.Keys];
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void It_comes_and_hurts_the_player_and_is_shot_down_and_counted_twice_over(string kind, float height)
+    public void It_comes_and_hurts_the_player_and_is_shot_down_and_counted_twice_over(string kind)
     {
         var game = TestGame.OnFlatGround();
         var counted = SpawEnemy.Kinds[kind].Counted ? 1 : 0;
@@ -41,13 +22,21 @@ public class EnemyKindsTests
         {
             game.Teleport(0);
             game.Player.AddHealth(1000);
-            var enemy = game.Spawn(kind, x: 9, height);
+            var enemy = Bring(game, kind, x: 9);
             Assert.Equal(1 + counted, StateControl.numberEnemyOnScenes);
 
             game.RunUntil(() => View.Sees(enemy), Patience);
             Provoke(game, enemy);
-            game.RunUntil(() => game.HealthLost > 0, Patience);
-
+            game.RunUntil(
+                () =>
+                {
+                    // A worm spends itself on one spray, which may miss, so there is always another.
+                    if (enemy.Find<SmallWorm>() != null && !enemy.IsActive)
+                        enemy = Bring(game, kind, x: 5);
+                    return game.HealthLost > 0;
+                },
+                2 * Patience
+            );
             ShootDown(game, enemy);
             Assert.Equal(1, StateControl.numberEnemyOnScenes);
             game.Run(3);
@@ -72,6 +61,39 @@ public class EnemyKindsTests
         game.RunUntil(() => StateControl.numberEnemyOnScenes == 1, 5);
     }
 
+    [Fact]
+    public void A_long_fight_against_every_kind_piles_up_no_objects()
+    {
+        var game = TestGame.OnFlatGround();
+        game.KeepHealthFull();
+        game.Place(Artillery.Tower(winsStage: false, aimed: true, bombs: true), x: 7).Get<TowerEnemy>().startHealth =
+            1e9f;
+        game.Place(FixedGuns.Turret(), x: -5).Get<Turret>().startHealth = 1e9f;
+        Input.PostDown(Key.J);
+
+        var settled = ObjectsAfter(rounds: 15);
+
+        // A pool grows a little at an unusually busy moment; one object lost a round is more than that.
+        Assert.InRange(ObjectsAfter(rounds: 30), 0, settled + 29);
+
+        int ObjectsAfter(int rounds)
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                var enemies = SpawEnemy
+                    .Kinds.Keys.Select(kind => Bring(game, kind, x: round % 2 == 0 ? 5 : -5))
+                    .ToList();
+                game.Run(10);
+                enemies.ForEach(enemy => enemy.TakeDamage(99999));
+                game.Run(5);
+            }
+            return Scene.Root.AllInTree<Collider>().Count();
+        }
+    }
+
+    private static Node Bring(TestGame game, string kind, float x) =>
+        game.Spawn(kind, x, SpawEnemy.Kinds[kind].Flies ? FlyingHeight : 0);
+
     /// <summary>Two kinds leave the player alone until they are disturbed.</summary>
     private static void Provoke(TestGame game, Node enemy)
     {
@@ -83,7 +105,9 @@ public class EnemyKindsTests
 
     private static void ShootDown(TestGame game, Node enemy)
     {
-        var aimedAt = false;
+        var (aimedAt, killed) = (false, false);
+        enemy.Find<TemplateEnemy>()?.Died += () => killed = true;
+        enemy.Find<TableEnemy>()?.Died += () => killed = true;
         game.AfterTick = () =>
         {
             game.Player.AddHealth(1000);
@@ -94,5 +118,6 @@ public class EnemyKindsTests
         Input.PostUp(Key.J);
         game.AfterTick = null;
         Assert.True(aimedAt, "the auto-aim never picked it");
+        Assert.True(killed, "it left alive");
     }
 }

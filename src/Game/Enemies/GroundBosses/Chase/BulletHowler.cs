@@ -7,10 +7,9 @@ public sealed class BulletHowler : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is not (Tags.HealPlayer or Tags.Ground) || !Node.Active)
+        if (!Node.Active || !Hero.ShotLands(other, damageStart))
             return;
-        if (other.Tag == Tags.HealPlayer)
-            other.Node.TakeDamage(HardLevel.current.SetDamageStart(damageStart));
+
         Node.Active = false;
         PoolHellHowler.Instance.expbullet.Release(Node.Position);
     }

@@ -9,6 +9,7 @@ public sealed partial class HellHowlerBoss
 
     private const string shakeJumpAttack = "smash";
     private const string eventshotFive = "shot";
+    private const string startLongAttack = "longShot";
     private const string effectLaze = "laserFlare";
     private const string startLazeBean = "laserOn";
     private const string offLazeBean = "laserOff";
@@ -38,7 +39,7 @@ public sealed partial class HellHowlerBoss
 
     /// <summary>An attack is under way.</summary>
     private bool sttAtack;
-    private Cadence beat;
+    private Cadence timeFire;
     private Blow numAttack = Blow.Smash;
 
     /// <summary>The attack that it is sprinting up for.</summary>
@@ -64,24 +65,43 @@ public sealed partial class HellHowlerBoss
 
     private void SprintFor(Blow blow) => (pending, speed) = (blow, xspeed);
 
+    private bool SetStateEnm() => timeFire.IsDue(timeRate);
+
     private void StepAttack()
     {
-        if (startAttack && !sttAtack && beat.IsDue(timeRate))
+        if (startAttack && !sttAtack && SetStateEnm())
             Attack();
-        if (pending is not { } blow)
-            return;
 
-        var (mark, animation) = blow switch
-        {
-            Blow.Smash => (xcheckBossskill1, skillJumpAttack),
-            Blow.Fan => (xcheckBossskill2, shotFive),
-            _ => (xcheckBossskill3, lazebean),
-        };
-        if (Node.X <= cam.Node.X + mark)
-            return;
+        if (CheckPlayerSkillBean())
+            AttackSkillBean();
+        else if (CheckPlayerSkillShoot())
+            AttackSkillShot();
+        else if (CheckPlayerSkillLaze())
+            AttackSkillLaze();
+    }
 
-        (pending, speed, numberAttackbullet) = (null, 0, 0);
-        particleChargeShot.Active = blow == Blow.Fan;
+    private bool CheckPlayerSkillBean() => IsInPlace(Blow.Smash, xcheckBossskill1);
+
+    private bool CheckPlayerSkillShoot() => IsInPlace(Blow.Fan, xcheckBossskill2);
+
+    private bool CheckPlayerSkillLaze() => IsInPlace(Blow.Laser, xcheckBossskill3);
+
+    private bool IsInPlace(Blow blow, float mark) => pending == blow && Node.X > cam.Node.X + mark;
+
+    private void AttackSkillBean() => Strike(skillJumpAttack);
+
+    private void AttackSkillShot()
+    {
+        numberAttackbullet = 0;
+        particleChargeShot.Active = true;
+        Strike(shotFive);
+    }
+
+    private void AttackSkillLaze() => Strike(lazebean);
+
+    private void Strike(string animation)
+    {
+        (pending, speed) = (null, 0);
         skeAnimGeneral.TimeScale = 1;
         PlayOnce(animation);
     }
@@ -105,6 +125,9 @@ public sealed partial class HellHowlerBoss
                 particleChargeShot.Active = false;
                 SpawBulletBoss();
                 break;
+            case startLongAttack:
+                SpawBulletBoss();
+                break;
             case effectLaze:
                 lazeT.Active = true;
                 break;
@@ -121,8 +144,9 @@ public sealed partial class HellHowlerBoss
         }
     }
 
-    private void SpawBulletBoss() =>
-        PoolHellHowler.Instance.bulletGun.Release(posGun.Position).Angle = FanAngles[
-            numberAttackbullet++ % FanAngles.Length
-        ];
+    private void SpawBulletBoss()
+    {
+        var shot = PoolHellHowler.Instance.bulletGun.Release(posGun.Position);
+        shot.Angle = FanAngles[numberAttackbullet++ % FanAngles.Length];
+    }
 }

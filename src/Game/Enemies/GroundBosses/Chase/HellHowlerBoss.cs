@@ -80,11 +80,24 @@ public sealed partial class HellHowlerBoss : GroundBoss
 
     private void Chase()
     {
-        skeAnimGeneral.TimeScale = IsSprinting ? SprintTimeScale : 1;
+        if (IsSprinting && !GameContext.playerDie)
+        {
+            MoveFast();
+            return;
+        }
+
+        skeAnimGeneral.TimeScale = 1;
         if (GameContext.playerDie)
             SetIdleAnim();
         else
             Move();
+    }
+
+    private void MoveFast()
+    {
+        skeAnimGeneral.TimeScale = SprintTimeScale;
+        skeAnimGeneral.Base = walkAnim;
+        Node.MoveAlong(direction * xspeed * Time.Delta);
     }
 
     private void CheckStart()

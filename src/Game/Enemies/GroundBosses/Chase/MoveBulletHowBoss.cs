@@ -12,8 +12,6 @@ public sealed class MoveBulletHowBoss : Component, IViewWatcher
 
     public void OnBecameVisible() => speed = HardLevel.current.SetSpeedStart(startSpeed);
 
-    public void OnBecameInvisible() { }
-
     protected override void OnFrame()
     {
         Node.MoveAlong(direction * speed * Time.Delta);

@@ -1,22 +1,15 @@
 namespace Rustfall.Game;
 
 /// <summary>The pools of the chase boss.</summary>
-public sealed class PoolHellHowler : Component
+public sealed class PoolHellHowler : PoolRegistry
 {
-    private static PoolHellHowler instance = null!;
-
     public required NewObjectPoolerScript smokeEffect;
     public required NewObjectPoolerScript bulletGun;
     public required NewObjectPoolerScript expbullet;
 
-    public static PoolHellHowler Instance => instance;
+    public static PoolHellHowler Instance { get; private set; } = null!;
 
-    public void DeactivePool()
-    {
-        smokeEffect.DeactivePool();
-        bulletGun.DeactivePool();
-        expbullet.DeactivePool();
-    }
+    protected override NewObjectPoolerScript[] Pools => [smokeEffect, bulletGun, expbullet];
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => Instance = this;
 }

@@ -17,7 +17,7 @@ public sealed partial class KingOfCave : GroundBoss
 
     private bool cini;
     private bool startAction;
-    private Cadence beat;
+    private Cadence timeFire;
 
     protected override bool TakesShots => startAction;
     protected override bool TakesBlasts => startAction;
@@ -35,7 +35,7 @@ public sealed partial class KingOfCave : GroundBoss
 
     protected override void OnFrame()
     {
-        if (startAction && !die && beat.IsDue(timeRate))
+        if (startAction && !die && SetStateEnm())
             Attack();
     }
 
@@ -67,4 +67,6 @@ public sealed partial class KingOfCave : GroundBoss
             HandleAttackEvent(name);
         }
     }
+
+    private bool SetStateEnm() => timeFire.IsDue(timeRate);
 }

@@ -1,23 +1,17 @@
 namespace Rustfall.Game;
 
 /// <summary>The pools of the cave king's fight.</summary>
-public sealed class PoolKingOfCave : Component
+public sealed class PoolKingOfCave : PoolRegistry
 {
-    private static PoolKingOfCave instance = null!;
-
     public required NewObjectPoolerScript salivaEffect;
     public required NewObjectPoolerScript salivaBullet;
     public required NewObjectPoolerScript warningRock;
     public required NewObjectPoolerScript rockKing;
     public required NewObjectPoolerScript rockBreak;
 
-    public static PoolKingOfCave Instance => instance;
+    public static PoolKingOfCave Instance { get; private set; } = null!;
 
-    public void DeactivePool()
-    {
-        foreach (var pool in new[] { salivaEffect, salivaBullet, warningRock, rockKing, rockBreak })
-            pool.DeactivePool();
-    }
+    protected override NewObjectPoolerScript[] Pools => [salivaEffect, salivaBullet, warningRock, rockKing, rockBreak];
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => Instance = this;
 }

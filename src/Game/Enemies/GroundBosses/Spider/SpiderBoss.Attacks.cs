@@ -35,15 +35,24 @@ public sealed partial class SpiderBoss
 
     private bool IsBelowHalf => healthEnemy < healthEnemyStart / 2;
 
-    private void SetAttack() =>
-        PlayOnce(Dice.Rules.Whole(1, 3) == 2 || IsBelowHalf ? attackLaseUpAnim : attackLaseDownAnim);
+    private void SetAttack()
+    {
+        if (Dice.Rules.Whole(1, 3) == 2 || IsBelowHalf)
+            LaseAttackUp();
+        else
+            LaseAttackDown();
+    }
+
+    private void LaseAttackUp() => PlayOnce(attackLaseUpAnim);
+
+    private void LaseAttackDown() => PlayOnce(attackLaseDownAnim);
 
     private void HandleAttackEvent(string name)
     {
         switch (name)
         {
             case startActiveLaseDown or startActiveLaseUp:
-                (Facing < 0 ? laseObjRight : laseObjLeft).Active = true;
+                SetRotateLaseRed();
                 break;
             case offLaseDown or offLaseUp:
                 SetOffLase();
@@ -66,6 +75,8 @@ public sealed partial class SpiderBoss
 
     private void SetLaseUp() => PlayOnce(shotLaseUpAnim);
 
+    private void SetRotateLaseRed() => (Facing < 0 ? laseObjRight : laseObjLeft).Active = true;
+
     private void SetOffLase() => laseObjRight.Active = laseObjLeft.Active = false;
 
     private void SetSpawEnemy() => PlayOnce(spawEnemyAnim);
@@ -75,9 +86,9 @@ public sealed partial class SpiderBoss
         for (var i = 0; i < numSpider; i++)
         {
             var walker = GameUtil
-                .objectPoolSpawn(SpawEnemy.POOL_ENEMY_NAME, SpawEnemy.ENEMY_SPIDER, posSpider.Position, 0)
+                .objectPoolSpawn(PoolNames.Enemies, SpawEnemy.ENEMY_SPIDER, posSpider.Position)
                 .Get<Enemy1>();
-            walker.SetDirectionEnemy(tranformPlayer.X < Node.X);
+            walker.SetDirectionEnemy(Hero.X < Node.X);
             walker.isActive = true;
         }
     }

@@ -87,6 +87,6 @@ public class AchievementTests
     {
         GameContext.numHard = difficulty;
         for (var kill = 0; kill < count; kill++)
-            AchievementManager.current.AddKill();
+            AchievementManager.current.SetKillAchievement();
     }
 }

@@ -1,9 +1,9 @@
 namespace Rustfall.Game;
 
-/// <summary>Plays an enemy's animations, on a child of it.</summary>
+/// <summary>Plays an enemy's animations, on a child of it, and passes their events on.</summary>
 public abstract class SkeletonAnimEnemy : Component
 {
-    private const int PoseTrack = 1;
+    protected const int PoseTrack = 1;
 
     public string currentAnimation = "";
     public string currentAnimationName = "";
@@ -14,11 +14,8 @@ public abstract class SkeletonAnimEnemy : Component
     public void SetAnimation(string name)
     {
         if (name != currentAnimation)
-            SetAnimation(name, timeScale: 1);
+            skeleton.Play(PoseTrack, currentAnimation = name, loop: true);
     }
-
-    public void SetAnimation(string name, float timeScale) =>
-        skeleton.Play(PoseTrack, currentAnimation = name, loop: true).Speed = timeScale;
 
     public void SetAnimationName(string name) => skeleton.Base = currentAnimationName = name;
 
@@ -28,5 +25,11 @@ public abstract class SkeletonAnimEnemy : Component
 
     public void DisableFreezing() => skeleton.TimeScale = 1;
 
-    protected override void OnWake() => skeleton = Node.Get<Skeleton>();
+    protected override void OnWake()
+    {
+        skeleton = Node.Get<Skeleton>();
+        skeleton.Event += (_, name) => HandleEvent(name);
+    }
+
+    protected abstract void HandleEvent(string name);
 }
