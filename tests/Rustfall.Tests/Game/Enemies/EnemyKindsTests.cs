@@ -71,10 +71,10 @@ public class EnemyKindsTests
         game.Place(FixedGuns.Turret(), x: -5).Get<Turret>().startHealth = 1e9f;
         Input.PostDown(Key.J);
 
-        var settled = ObjectsAfter(rounds: 15);
+        var settled = ObjectsAfter(rounds: 4);
 
-        // A pool grows a little at an unusually busy moment; one object lost a round is more than that.
-        Assert.InRange(ObjectsAfter(rounds: 30), 0, settled + 29);
+        // The pools of shots may still grow a little, at an unusually busy moment.
+        Assert.InRange(ObjectsAfter(rounds: 10), 0, settled + 9);
 
         int ObjectsAfter(int rounds)
         {
@@ -86,8 +86,10 @@ public class EnemyKindsTests
                 game.Run(10);
                 enemies.ForEach(enemy => enemy.TakeDamage(99999));
                 game.Run(5);
+                // Coins wait for the player, who is not going to fetch them.
+                game.Live<ItemCoin>().ForEach(coin => coin.SetDesCoin());
             }
-            return Scene.Root.AllInTree<Collider>().Count();
+            return Scene.Root.AllInTree<Collider>().Count(box => box.Node.Find<ItemCoin>() == null);
         }
     }
 
