@@ -70,13 +70,15 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
     {
         ScenesIndex.sceneIndex = scene;
         Scene.Load(SceneNames.Loading);
-        var (clock, first) = (Stopwatch.StartNew(), Time.Ticks);
+        var (clock, last, owed) = (Stopwatch.StartNew(), 0.0, 1.0);
         while (Scene.Name != Scenes.All[scene].Name)
         {
-            var due = clock.Elapsed.TotalSeconds * Time.TicksPerSecond - (Time.Ticks - first);
-            if (due < 0)
+            var now = clock.Elapsed.TotalSeconds * Time.TicksPerSecond;
+            (owed, last) = (Math.Min(owed + now - last, MainWindow.MostTicksAfterStall), now);
+            if (owed < 1)
                 continue;
-            game.Tick(Math.Min(1 + (int)due, MainWindow.MostTicksAfterStall));
+            game.Tick((int)owed);
+            owed %= 1;
             window.Show();
         }
         return clock.Elapsed.TotalSeconds;
