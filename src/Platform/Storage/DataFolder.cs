@@ -13,7 +13,9 @@ public static class DataFolder
 
     /// <summary>The same from another copy of the folder.</summary>
     public static string ReadText(string root, string file) =>
-        Path.Combine(root, file) is var path && File.Exists(path) ? File.ReadAllText(path) : throw new DataException($"data/{file} does not exist");
+        Path.Combine(root, file) is var path && File.Exists(path)
+            ? File.ReadAllText(path)
+            : throw new DataException($"data/{file} does not exist");
 
     public static DataValue ReadJson(string file) => DataValue.Parse(ReadText(file), $"data/{file}");
 

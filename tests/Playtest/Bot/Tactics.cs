@@ -9,7 +9,7 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
     private const float LootDistance = 9;
     private const float HighestGrab = 5.5f;
     private const float FightingDistance = 5;
-    
+
     private const float NoShotCost = 2.5f;
 
     /// <summary>Enemies come in at the edges of the view, and a scrolling one pushes.</summary>

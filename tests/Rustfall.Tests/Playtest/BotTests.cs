@@ -53,9 +53,11 @@ public class BotTests
     [Fact]
     public void A_jump_that_cannot_be_made_is_reported_and_not_got_round_by_falling()
     {
-        var result = Play("""
+        var result = Play(
+            """
             "exit": 26, "reborn": [9, 21], "ground": [{ "x": [0, 10], "y": 0 }, { "x": [20, 30], "y": 0 }]
-            """);
+            """
+        );
 
         Assert.Contains("going for the exit at 26, 1 (NO ROUTE", result.Failure);
     }

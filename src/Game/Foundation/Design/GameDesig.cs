@@ -19,7 +19,8 @@ public sealed partial class GameDesig : Component
     public List<Player> Players = [new()];
 
     /// <summary>Markers can be placed and gun stats pushed only while this is so.</summary>
-    public static bool IsInStage => GameScreenManager.current.Exists() && GameScreenManager.current.playerTransform.Exists();
+    public static bool IsInStage =>
+        GameScreenManager.current.Exists() && GameScreenManager.current.playerTransform.Exists();
 
     private static Node cameraTransform => View.Camera!.Node;
 

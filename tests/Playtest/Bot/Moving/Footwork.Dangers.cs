@@ -30,7 +30,7 @@ public sealed partial class Footwork
             {
                 Role.Danger when eyes.Tells.Knows(thing) => null,
                 Role.Danger when thing.IsBeam && thing.Velocity.X != 0 => Sweep,
- Role.Danger => thing.IsThrown ? Hit with { Margin = BurstMargin } : Hit,
+                Role.Danger => thing.IsThrown ? Hit with { Margin = BurstMargin } : Hit,
                 Role.Warning => Omen,
                 Role.Foe when thing.HurtsToTouch => Body with { Cost = HitCost },
                 Role.Foe or Role.Shield => Body,

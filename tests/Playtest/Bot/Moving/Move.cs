@@ -27,7 +27,8 @@ public readonly record struct Move(
     public bool Jumps => JumpAt is >= 0 and < Never / 2 || AgainAt is >= 0 and < Never / 2;
 
     /// <summary>Beats for which it stands before it does anything; 0 if it never does.</summary>
-    public int Wait => First == 0 && Math.Min(JumpAt, Then == 0 ? Never : SwitchAt) is > 0 and < Never / 2 and var beats ? beats : 0;
+    public int Wait =>
+        First == 0 && Math.Min(JumpAt, Then == 0 ? Never : SwitchAt) is > 0 and < Never / 2 and var beats ? beats : 0;
 
     public int DirectionAt(int beat) => beat < SwitchAt ? First : Then;
 
@@ -56,7 +57,10 @@ public readonly record struct Move(
 
     private static IEnumerable<Move> OnFoot()
     {
-        foreach (var move in Steerings().Concat(new[] { 2, 6, 12 }.SelectMany(beats => new Move[] { new(-1, beats), new(1, beats) })))
+        foreach (
+            var move in Steerings()
+                .Concat(new[] { 2, 6, 12 }.SelectMany(beats => new Move[] { new(-1, beats), new(1, beats) }))
+        )
         {
             yield return move;
             if (move.Then == 0 && move.First != 0)

@@ -8,7 +8,7 @@ public enum Role
 
     /// <summary>Hurts to touch.</summary>
     Danger,
-    
+
     /// <summary>Shows where something is about to strike.</summary>
     Warning,
     Foe,

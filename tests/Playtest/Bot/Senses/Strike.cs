@@ -19,7 +19,8 @@ public sealed class Strike
     /// <summary>False for good once a loop has gone round without it: the two only happened to come together.</summary>
     public bool HoldsTrue(Skeleton owner)
     {
-        wasChance |= owner[0].Loop && FrameOf(owner, 0) - firstFrame > 2 && Time.Now - seenAt > owner[0].Time + Beat.Seconds;
+        wasChance |=
+            owner[0].Loop && FrameOf(owner, 0) - firstFrame > 2 && Time.Now - seenAt > owner[0].Time + Beat.Seconds;
         return !wasChance;
     }
 

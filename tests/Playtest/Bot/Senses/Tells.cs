@@ -21,7 +21,10 @@ public sealed class Tells
 
     /// <summary>What is still to come of the animation that it is playing.</summary>
     public IEnumerable<Strike> ExpectedOf(Skeleton owner) =>
-        learnt.GetValueOrDefault((owner.Rig, owner[0].Name))?.Values.Where(strike => strike.HoldsTrue(owner) && strike.IsAhead(owner)) ?? [];
+        learnt
+            .GetValueOrDefault((owner.Rig, owner[0].Name))
+            ?.Values.Where(strike => strike.HoldsTrue(owner) && strike.IsAhead(owner))
+        ?? [];
 
     /// <summary>Whether it is known how this danger goes on, so that there is no need to guess from its motion.</summary>
     public bool Knows(Sighting danger) =>
@@ -35,5 +38,7 @@ public sealed class Tells
 
     /// <summary>A box that was on before the animation began is no part of it.</summary>
     private static Skeleton? Performer(Sighting danger) =>
-        danger.Owner is { } owner && owner.Node != danger.Node && danger.LiveFor + Beat.Seconds < owner[0].Time ? owner : null;
+        danger.Owner is { } owner && owner.Node != danger.Node && danger.LiveFor + Beat.Seconds < owner[0].Time
+            ? owner
+            : null;
 }

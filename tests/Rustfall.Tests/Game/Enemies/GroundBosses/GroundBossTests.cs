@@ -12,7 +12,10 @@ public class GroundBossTests : GroundBossTest
     public static TheoryData<int> Bosses => [Spider, King, Howler];
 
     public static IEnumerable<object[]> Phases =>
-        new[] { Spider, King, Howler }.SelectMany(_ => Enum.GetValues<Phase>(), (stage, phase) => new object[] { stage, phase });
+        new[] { Spider, King, Howler }.SelectMany(
+            _ => Enum.GetValues<Phase>(),
+            (stage, phase) => new object[] { stage, phase }
+        );
 
     [Theory]
     [MemberData(nameof(Bosses))]
@@ -136,7 +139,10 @@ public class GroundBossTests : GroundBossTest
         Game.Run(1.5f);
         Assert.True(Game.CanClick("Jump"));
         Assert.True(View.Sees(Game.Player));
-        Assert.Equal(1, DailyMissionManager.current.listDailyMission[DailyMissionContext.DAILY_MISSION_KILLBOSS].data.progress[0]);
+        Assert.Equal(
+            1,
+            DailyMissionManager.current.listDailyMission[DailyMissionContext.DAILY_MISSION_KILLBOSS].data.progress[0]
+        );
 
         Input.PostDown(Key.D);
         Game.RunUntil(() => GameContext.isMissionComplete);
