@@ -34,6 +34,11 @@ internal static class Program
         {
             return Fail($"this display has no working OpenGL: {error.GetBaseException().Message}");
         }
+        catch (DataException error)
+        {
+            // Not a fault of the program: the message names the file and what is wrong with it.
+            return Fail($"the game's data is damaged: {error.Message}");
+        }
         catch (Exception error)
         {
             return Fail(

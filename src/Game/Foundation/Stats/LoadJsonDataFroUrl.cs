@@ -20,10 +20,11 @@ public sealed class LoadJsonDataFroUrl : Component
         while (!download.IsDone)
             yield return Wait.Frame;
 
+        // The splash has switched the log off by now, but a failure is worth knowing about.
         if (download.Text is { } text)
             Read(text);
         else
-            Log.Write($"The guns download failed: {download.Error}");
+            Log.WriteAlways($"The guns download failed: {download.Error}");
     }
 
     private void Read(string text)
@@ -37,7 +38,7 @@ public sealed class LoadJsonDataFroUrl : Component
         }
         catch (DataException error)
         {
-            Log.Write($"Not a guns table: {error.Message}");
+            Log.WriteAlways($"Not a guns table: {error.Message}");
         }
     }
 }

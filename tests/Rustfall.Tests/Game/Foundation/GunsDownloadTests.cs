@@ -18,19 +18,22 @@ public sealed class GunsDownloadTests : IDisposable
 
     [Theory]
     [InlineData("200 OK", Table, 1000, Table, "number gun loaded: 11")]
-    [InlineData("200 OK", "<html>", 1000, "<html>", "Not a guns table")]
-    [InlineData("404 Not Found", Table, 1000, "", "The guns download failed")]
-    [InlineData("200 OK", Table, 10, "", "The guns download failed")]
+    [InlineData("200 OK", "<html>", 1000, "<html>", "Not a guns table", true)]
+    [InlineData("404 Not Found", Table, 1000, "", "The guns download failed", true)]
+    [InlineData("200 OK", Table, 10, "", "The guns download failed", true)]
     public async Task Only_a_whole_good_answer_is_read(
         string status,
         string body,
         int limit,
         string kept,
-        string logged
+        string logged,
+        bool afterSplash = false
     )
     {
         var loader = new LoadJsonDataFroUrl { url = Address, maxBytes = limit };
         var game = Launch(loader);
+        // The splash switches the log off, and a failure must still show.
+        Log.Enabled = !afterSplash;
 
         await Answer($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{body}");
         await UntilLogged(game);
@@ -44,6 +47,7 @@ public sealed class GunsDownloadTests : IDisposable
     public async Task A_silent_server_is_given_up_on()
     {
         var game = Launch(new LoadJsonDataFroUrl { url = Address, timeOut = TimeSpan.FromMilliseconds(50) });
+        Log.Enabled = false;
 
         await UntilLogged(game);
 
