@@ -18,6 +18,7 @@ public class EnemyKindsTests
         // Another enemy of the way, so that a death reported twice or wrongly shows in the count.
         StateControl.numberEnemyOnScenes = 1;
         var fullHealth = new float[2];
+        var firstLife = new HashSet<Node>();
 
         for (var life = 0; life < 2; life++)
         {
@@ -26,6 +27,9 @@ public class EnemyKindsTests
             // A spawner may ask for a share of the usual health, and the first start must not undo it.
             var enemy = Bring(game, kind, x: 9, percentHP: life == 0 ? 0.5f : 1);
             Assert.Equal(1 + counted, StateControl.numberEnemyOnScenes);
+            // The second comes back out of the pool, with whatever its first life left on it.
+            if (life == 1)
+                Assert.Contains(enemy, firstLife);
             game.Tick();
             fullHealth[life] = FullHealth(enemy);
 
@@ -37,6 +41,8 @@ public class EnemyKindsTests
                     // A worm spends itself on one spray, which may miss, so there is always another.
                     if (enemy.Find<SmallWorm>() != null && !enemy.IsActive)
                         enemy = Bring(game, kind, x: 5);
+                    if (life == 0)
+                        firstLife.Add(enemy);
                     return game.HealthLost > 0;
                 },
                 2 * Patience
