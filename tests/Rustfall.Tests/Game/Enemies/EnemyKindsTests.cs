@@ -17,13 +17,21 @@ public class EnemyKindsTests
         var counted = SpawEnemy.Kinds[kind].Counted ? 1 : 0;
         // Another enemy of the way, so that a death reported twice or wrongly shows in the count.
         StateControl.numberEnemyOnScenes = 1;
+        var fullHealth = new float[2];
+        var firstLife = new HashSet<Node>();
 
         for (var life = 0; life < 2; life++)
         {
             game.Teleport(0);
             game.Player.AddHealth(1000);
-            var enemy = Bring(game, kind, x: 9);
+            // A spawner may ask for a share of the usual health, and the first start must not undo it.
+            var enemy = Bring(game, kind, x: 9, percentHP: life == 0 ? 0.5f : 1);
             Assert.Equal(1 + counted, StateControl.numberEnemyOnScenes);
+            // The second comes back out of the pool, with whatever its first life left on it.
+            if (life == 1)
+                Assert.Contains(enemy, firstLife);
+            game.Tick();
+            fullHealth[life] = FullHealth(enemy);
 
             game.RunUntil(() => View.Sees(enemy), Patience);
             Provoke(game, enemy);
@@ -33,6 +41,8 @@ public class EnemyKindsTests
                     // A worm spends itself on one spray, which may miss, so there is always another.
                     if (enemy.Find<SmallWorm>() != null && !enemy.IsActive)
                         enemy = Bring(game, kind, x: 5);
+                    if (life == 0)
+                        firstLife.Add(enemy);
                     return game.HealthLost > 0;
                 },
                 2 * Patience
@@ -41,6 +51,7 @@ public class EnemyKindsTests
             Assert.Equal(1, StateControl.numberEnemyOnScenes);
             game.Run(3);
         }
+        Assert.Equal(2 * fullHealth[0], fullHealth[1]);
     }
 
     [Theory]
@@ -93,8 +104,11 @@ public class EnemyKindsTests
         }
     }
 
-    private static Node Bring(TestGame game, string kind, float x) =>
-        game.Spawn(kind, x, SpawEnemy.Kinds[kind].Flies ? FlyingHeight : 0);
+    private static Node Bring(TestGame game, string kind, float x, float percentHP = 1) =>
+        game.Spawn(kind, x, SpawEnemy.Kinds[kind].Flies ? FlyingHeight : 0, percentHP);
+
+    private static float FullHealth(Node enemy) =>
+        enemy.Find<TemplateEnemy>() is { } template ? template.healthEnemyStart : enemy.Get<TableEnemy>().startHealth;
 
     /// <summary>Two kinds leave the player alone until they are disturbed.</summary>
     private static void Provoke(TestGame game, Node enemy)
