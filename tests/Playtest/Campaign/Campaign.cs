@@ -11,7 +11,8 @@ public sealed class Campaign(int seed, Action<string> write)
     private readonly List<CampaignRow> rows = [];
 
     /// <summary>Returns what went wrong, or null once the last stage of that difficulty is won.</summary>
-    public string? Play(int lastDifficulty)
+    /// <param name="replay">Then plays Normal once more, with the upgrades bought so far.</param>
+    public string? Play(int lastDifficulty, bool replay = false)
     {
         write(CampaignRow.Header);
         game.Run(3);
@@ -29,6 +30,19 @@ public sealed class Campaign(int seed, Action<string> write)
             write(CampaignRow.Total(rows));
             rows.Clear();
         }
+        return replay ? Replay() : null;
+    }
+
+    /// <summary>Shows what the balance is with the gear of one pass: it buys ammo and potions, but no upgrades.</summary>
+    private string? Replay()
+    {
+        write($"again, with {Shopper.Gear}");
+        for (var stage = 1; stage <= Stages.Last; stage++)
+        {
+            if (Attempt(GameContext.NORMAL, stage, upgrades: false).Failure is { } failure)
+                return failure;
+        }
+        write(CampaignRow.Total(rows));
         return null;
     }
 
@@ -46,11 +60,12 @@ public sealed class Campaign(int seed, Action<string> write)
         }
     }
 
-    private StageResult Attempt(int difficulty, int stage)
+    private StageResult Attempt(int difficulty, int stage, bool upgrades = true)
     {
         var shopper = new Shopper(game, difficulty);
         shopper.ClaimAchievements();
-        shopper.BuyUpgrades();
+        if (upgrades)
+            shopper.BuyUpgrades();
         Choose(difficulty, stage);
         shopper.StockUp();
         game.Click("Start");

@@ -1,10 +1,12 @@
 namespace Rustfall.Playtest;
 
 /// <summary>How a stage went. Without a <see cref="Failure"/> it was won.</summary>
+/// <param name="BiggestHit">The most health lost in one tick.</param>
 public sealed record StageResult(
     float Seconds,
     float BossSeconds,
     int HealthLost,
+    int BiggestHit,
     int Falls,
     int Deaths,
     int Kills,
@@ -16,6 +18,6 @@ public sealed record StageResult(
     public bool IsDefeat { get; init; }
 
     public override string ToString() =>
-        $"{(Failure == null ? "won in" : "FAILED after")} {Seconds:0} s{(BossSeconds > 0 ? $" (boss {BossSeconds:0} s)" : "")}, health lost {HealthLost}, falls {Falls}, deaths {Deaths}, kills {Kills}, coins {Coins}"
+        $"{(Failure == null ? "won in" : "FAILED after")} {Seconds:0} s{(BossSeconds > 0 ? $" (boss {BossSeconds:0} s)" : "")}, health lost {HealthLost} (at most {BiggestHit} at once), falls {Falls}, deaths {Deaths}, kills {Kills}, coins {Coins}"
         + (Failure == null ? "" : $"\n{Failure}");
 }

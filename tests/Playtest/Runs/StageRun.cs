@@ -8,6 +8,7 @@ public sealed class StageRun(TestGame game)
     private const float LongestRun = 1800;
 
     private int healthLost;
+    private int biggestHit;
     private int falls;
     private int deaths;
     private float health;
@@ -54,6 +55,7 @@ public sealed class StageRun(TestGame game)
             Time.RealNow - started,
             bossSeconds,
             healthLost,
+            biggestHit,
             falls,
             deaths,
             GameContext.totalEnemyDieInStage,
@@ -84,7 +86,8 @@ public sealed class StageRun(TestGame game)
     private void Tally()
     {
         var hero = game.PlayerHealth;
-        healthLost += (int)MathF.Max(0, health - hero.healPlayer);
+        var lost = (int)MathF.Max(0, health - hero.healPlayer);
+        (healthLost, biggestHit) = (healthLost + lost, Math.Max(biggestHit, lost));
         falls += GameContext.isTriggerAbyss && !wasFalling ? 1 : 0;
         deaths += GameContext.playerDie && !wasDead ? 1 : 0;
         (wasFalling, wasDead) = (GameContext.isTriggerAbyss, GameContext.playerDie);
