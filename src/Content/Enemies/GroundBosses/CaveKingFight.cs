@@ -22,7 +22,7 @@ public static class CaveKingFight
         var starter = arena.AddStarter();
         var king = new KingOfCave
         {
-            startHealth = 5600,
+            startHealth = 8400,
             walkAnim = "entrance",
             timeRate = 2.6f,
             posWarning = [.. RockSpots.Select(x => arena.Child("Rock spot", x))],

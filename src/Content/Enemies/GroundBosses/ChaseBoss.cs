@@ -30,7 +30,7 @@ public static class ChaseBoss
         var (node, muzzle, laser) = (rig.Node, rig.Follow("muzzle"), rig.Follow("laser"));
         var boss = new HellHowlerBoss
         {
-            startHealth = 6000,
+            startHealth = 10000,
             hellHowler = true,
             walkAnim = "run",
             speed = 2.1f,

@@ -23,7 +23,7 @@ public static class SpiderFight
         var muzzle = rig.Follow("muzzle");
         var spider = new SpiderBoss
         {
-            startHealth = 3800,
+            startHealth = 6600,
             speed = -3,
 
             // A leap of about 13 units, which lands it just inside the other edge.
@@ -37,6 +37,9 @@ public static class SpiderFight
             attackTime = 0.5f,
             attackLaseHighTime = 0.7f,
             spawEnemyTime = 0.4f,
+
+            // More, at Hell's double health, would outlast the fire of a starting gun.
+            numSpider = 3,
             jumpTime = 0.9f,
             distanceAttack = EdgeInset,
             leftCam = arena.Child("Left edge", -HalfArena),

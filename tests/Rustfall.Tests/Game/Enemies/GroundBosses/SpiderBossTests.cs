@@ -26,7 +26,7 @@ public class SpiderBossTests : GroundBossTest
         WoundTo(0.49f);
 
         Assert.Equal("laserHigh birth jump laserHigh birth jump", Next(6, Moves));
-        Assert.Equal(10, Game.Live<Enemy1>().Count(walker => walker.isActive));
+        Assert.Equal(2 * ((SpiderBoss)Boss).numSpider, Game.Live<Enemy1>().Count(walker => walker.isActive));
         Assert.Equal(0, StateControl.numberEnemyOnScenes);
     }
 
