@@ -20,6 +20,23 @@ public class FlyerTests
     }
 
     [Fact]
+    public void A_bat_hit_again_once_it_is_put_away_dies_once_and_lives_its_next_spawn()
+    {
+        var game = TestGame.OnFlatGround();
+        StateControl.numberEnemyOnScenes = 1;
+        var bat = game.Spawn(SpawEnemy.ENEMY_FLY_WORM, x: 8, y: 3.5f);
+        bat.TakeDamage(1000);
+        game.Tick(2);
+        bat.TakeDamage(1000);
+        Assert.Equal(1, StateControl.numberEnemyOnScenes);
+
+        Assert.Same(bat, game.Spawn(SpawEnemy.ENEMY_FLY_WORM, x: 8, y: 3.5f));
+        game.Run(1);
+        Assert.True(bat.IsActive);
+        Assert.Equal(2, StateControl.numberEnemyOnScenes);
+    }
+
+    [Fact]
     public void A_bats_dive_bottoms_out_just_over_the_players_feet()
     {
         var game = TestGame.OnFlatGround();
