@@ -151,6 +151,23 @@ public class FlyBossTests
         Assert.Equal((1, 1), (heard.GetValueOrDefault("hhMegaflare"), heard.GetValueOrDefault("sqDead")));
     }
 
+    [Theory]
+    [InlineData(Fly)]
+    [InlineData(Super)]
+    public void A_death_and_a_revive_while_it_goes_down_leave_the_way_out(string kind)
+    {
+        Fight(kind);
+        boss.Node.TakeDamage(99999);
+        game.Tick(2);
+
+        game.PauseDieAndRevive();
+
+        game.RunUntil(() => Exit.Active);
+        Assert.True(game.CanClick("Jump") && View.Sees(game.Player));
+        Input.PostDown(Key.D);
+        game.RunUntil(() => GameContext.isMissionComplete);
+    }
+
     [Fact]
     public void A_boss_that_is_deep_in_a_wall_flies_clear_of_it()
     {
