@@ -20,6 +20,9 @@ public class EveryButtonTests
         "loadout: Gun S",
         "chooser: Gun M",
         "supplies: POTIONS",
+        "stage loadout: Gun S",
+        "stage chooser: Gun M",
+        "stage supplies: GRENADES",
     ];
 
     private static readonly (string Name, string[] Path)[] Screens =
@@ -33,10 +36,13 @@ public class EveryButtonTests
         ("chooser", ["Play", "CHANGE"]),
         ("supplies", ["Play", "Buy potions"]),
         ("settings", ["Settings"]),
+        ("stage loadout", ["Pause", "REPLAY"]),
+        ("stage chooser", ["Pause", "REPLAY", "CHANGE"]),
+        ("stage supplies", ["Pause", "REPLAY", "Buy grenades"]),
     ];
 
     [Fact]
-    public void Every_button_on_the_home_screens_does_something()
+    public void Every_button_of_home_and_of_a_stages_loadout_does_something()
     {
         var idle = new List<string>();
         foreach (var (screen, path) in Screens)
@@ -57,7 +63,17 @@ public class EveryButtonTests
 
     private static TestGame Open(string[] path)
     {
-        var game = TestGame.InHome((TOTAL_COIN, 300), (TOTAL_GEM, 50), (NORMAL_MAX_LEVEL, 4));
+        var game = path is ["Pause", ..]
+            ? TestGame.InStage(
+                1,
+                prepare: () =>
+                {
+                    CacheGame.SaveCoin(300);
+                    CacheGame.SaveGem(50);
+                    CacheGame.SetStateUnlockGun(GameContext.GUN_S);
+                }
+            )
+            : TestGame.InHome((TOTAL_COIN, 300), (TOTAL_GEM, 50), (NORMAL_MAX_LEVEL, 4));
         game.ClickAll(path);
         game.Run(1);
         return game;
