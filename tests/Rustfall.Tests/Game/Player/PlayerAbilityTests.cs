@@ -40,6 +40,19 @@ public sealed class PlayerAbilityTests : HeroTest
         Assert.Empty(distant.Hits);
     }
 
+    [Fact]
+    public void A_blast_of_real_numbered_damage_deals_its_whole_points_cut_down()
+    {
+        var (enemy, boss) = (AddDummy(3, 0.3f), AddDummy(3.5f, 0.3f, tag: Tags.HealthBoneBoss));
+        Game.Tick(1);
+
+        var bomb = GameUtil.objectPoolSpawn("Grenade", Origin + new Vector2(3.2f, 0.3f)).Get<Bomb>();
+        bomb.damage = 7.9f;
+        bomb.TakeDamageEnemy();
+
+        Assert.Equal((7, 7), (Assert.Single(enemy.Hits), Assert.Single(boss.BossHits)));
+    }
+
     [Theory]
     [InlineData(Key.J, true)]
     [InlineData(Key.MouseLeft, false)]
