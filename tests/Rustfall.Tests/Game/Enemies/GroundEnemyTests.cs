@@ -131,6 +131,28 @@ public class GroundEnemyTests
         Assert.Equal(20, game.HealthLost);
     }
 
+    [Fact]
+    public void A_boss_gun_aims_over_a_player_on_its_right_and_holds_otherwise()
+    {
+        var game = TestGame.OnFlatGround();
+        var king = game.Spawn(SpawEnemy.ENEMY_BLADE, x: 50);
+        var gun = game.Place(new Node(), x: -3, y: 1);
+        gun.Add(new LookGun { king = king, rotateSpeed = 6 });
+
+        game.Run(2);
+        var aimed = (game.Player.Position + new Vector2(0, 2.5f) - gun.Position).Angle();
+        Assert.Equal(aimed, gun.LocalAngle, 0.5f);
+
+        game.Teleport(-6);
+        game.Run(1);
+        Assert.Equal(aimed, gun.LocalAngle, 0.5f);
+
+        king.TakeDamage(100000);
+        game.Teleport(3);
+        game.Run(1);
+        Assert.Equal(aimed, gun.LocalAngle, 0.5f);
+    }
+
     [Theory]
     [InlineData(29, false, false)]
     [InlineData(30, false, true)]
