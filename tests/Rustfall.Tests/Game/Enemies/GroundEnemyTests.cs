@@ -136,21 +136,24 @@ public class GroundEnemyTests
     {
         var game = TestGame.OnFlatGround();
         var king = game.Spawn(SpawEnemy.ENEMY_BLADE, x: 50);
-        var gun = game.Place(new Node(), x: -3, y: 1);
+        // Drawn facing left, as the ground enemies are, and turned to the player by mirroring.
+        var body = game.Place(new Node { ScaleX = -1 }, x: -3, y: 1);
+        var gun = body.Child("Gun");
         gun.Add(new LookGun { king = king, rotateSpeed = 6 });
+        Vector2 Barrel() => -gun.Forward;
 
         game.Run(2);
-        var aimed = (game.Player.Position + new Vector2(0, 2.5f) - gun.Position).Angle();
-        Assert.Equal(aimed, gun.LocalAngle, 0.5f);
+        var aim = (game.Player.Position + new Vector2(0, 2.5f) - gun.Position).Unit();
+        Assert.Equal(1, Vector2.Dot(aim, Barrel()), 0.001f);
 
         game.Teleport(-6);
         game.Run(1);
-        Assert.Equal(aimed, gun.LocalAngle, 0.5f);
+        Assert.Equal(1, Vector2.Dot(aim, Barrel()), 0.001f);
 
         king.TakeDamage(100000);
         game.Teleport(3);
         game.Run(1);
-        Assert.Equal(aimed, gun.LocalAngle, 0.5f);
+        Assert.Equal(1, Vector2.Dot(aim, Barrel()), 0.001f);
     }
 
     [Theory]
