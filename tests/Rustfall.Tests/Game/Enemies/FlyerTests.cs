@@ -72,6 +72,27 @@ public class FlyerTests
         Assert.All(shots, shot => Assert.True(shot.Seen));
     }
 
+    // Reaching past both edges of the view, it can only choose points straight over the player.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(40, true)]
+    public void A_drone_picks_its_points_over_the_player_and_inside_the_view(float xAdd, bool overThePlayer)
+    {
+        var game = TestGame.OnFlatGround();
+        var drone = game.Spawn(SpawEnemy.ENEMY_DRONEONE, x: 6, y: 3.5f).Get<DroneOneEyeFly>();
+        drone.xAdd = xAdd;
+        var points = new HashSet<Vector2>();
+        game.AfterTick = () => points.Add(drone.dirNewPos);
+
+        game.Run(9);
+
+        points.Remove(Vector2.Zero);
+        Assert.True(points.Count >= 4, $"{points.Count} points");
+        Assert.All(points, point => Assert.InRange(point.X - game.Player.X, -xAdd, xAdd));
+        Assert.All(points, point => Assert.InRange(point.Y, game.Player.Y + 1, View.Bounds.Max.Y));
+        Assert.Equal(overThePlayer, points.All(point => point.X == game.Player.X));
+    }
+
     [Fact]
     public void A_bomber_that_flies_off_alive_leaves_the_count_alone_and_comes_back_with_a_bomb()
     {
