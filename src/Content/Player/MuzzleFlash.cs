@@ -9,13 +9,16 @@ public sealed class MuzzleFlash : Component
     [
         (GameContext.GUN_M, "fx/flashM"),
         (GameContext.GUN_H, "fx/flashH"),
+        (GameContext.GUN_H_PLUS, "fx/flashHPlus"),
         (GameContext.GUN_S, "fx/flashS"),
+        (GameContext.GUN_S_PLUS, "fx/flashSPlus"),
         (GameContext.GUN_C, "fx/flashC"),
+        (GameContext.GUN_C_PLUS, "fx/flashCPlus"),
         (GameContext.GUN_L, "fx/flashL"),
+        (GameContext.GUN_L_PLUS, "fx/flashLPlus"),
     ];
 
     private readonly Dictionary<int, Node> byGun = [];
-    private Node plus = null!;
     private Node? lit;
     private float litUntil;
 
@@ -24,7 +27,7 @@ public sealed class MuzzleFlash : Component
         if (!IsLive)
             return;
         lit?.Active = false;
-        lit = byGun.GetValueOrDefault(GameContext.currentGun, plus);
+        lit = byGun.GetValueOrDefault(GameContext.currentGun, byGun[GameContext.GUN_M]);
         lit.Active = true;
         litUntil = Time.Now + Seconds;
     }
@@ -33,7 +36,6 @@ public sealed class MuzzleFlash : Component
     {
         foreach (var (gun, rig) in Looks)
             byGun[gun] = AddLook(rig);
-        plus = AddLook("fx/flashPlus");
     }
 
     protected override void OnLateFrame()

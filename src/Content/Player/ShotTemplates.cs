@@ -12,13 +12,13 @@ public static class ShotTemplates
         {
             ["Bullet M"] = () => Shot("m", new BulletM(), GameContext.GUN_M, "Effect 1"),
             ["Bullet H"] = () => Shot("h", new BulletM(), GameContext.GUN_H, "Effect H"),
-            ["Bullet H Plus"] = () => Shot("hPlus", new BulletM(), GameContext.GUN_H_PLUS, "Effect Plus"),
+            ["Bullet H Plus"] = () => Shot("hPlus", new BulletM(), GameContext.GUN_H_PLUS, "Effect H Plus"),
             ["Bullet S"] = () => Shot("s", new BulletM(), GameContext.GUN_S, "Effect S"),
-            ["Bullet S Plus"] = () => Shot("sPlus", new BulletM(), GameContext.GUN_S_PLUS, "Effect Plus"),
+            ["Bullet S Plus"] = () => Shot("sPlus", new BulletM(), GameContext.GUN_S_PLUS, "Effect S Plus"),
             ["Bullet L"] = () => Shot("l", new BulletL(), GameContext.GUN_L, "Effect L"),
             ["Bullet L Plus"] = SplittingLaser,
             ["Bullet C"] = () => Rocket("c", GameContext.GUN_C, "Effect C"),
-            ["Bullet C Plus"] = () => Rocket("cPlus", GameContext.GUN_C_PLUS, "Effect Plus"),
+            ["Bullet C Plus"] = () => Rocket("cPlus", GameContext.GUN_C_PLUS, "Effect C Plus"),
             ["SmallMissile"] = () => Rocket("smallMissile", GameContext.GUN_C_PLUS, "Effect Plus"),
             ["Grenade"] = Grenade,
             ["BulletSkillMeii"] = () => Shot("skill", new BulletSkillMeii(), gun: 0, "Effect 1"),
@@ -26,10 +26,14 @@ public static class ShotTemplates
             ["EnergyOb"] = EnergyField,
             ["Effect 1"] = () => Impact("fx/impactM"),
             ["Effect H"] = () => Impact("fx/impactH"),
+            ["Effect H Plus"] = () => Impact("fx/impactHPlus"),
             ["Effect S"] = () => Impact("fx/impactS"),
+            ["Effect S Plus"] = () => Impact("fx/impactSPlus"),
             ["Effect L"] = () => Impact("fx/impactL"),
+            ["Effect L Plus"] = () => Impact("fx/impactLPlus"),
             ["Effect F"] = () => Effect("fx/impactF"),
             ["Effect C"] = () => Effect("fx/impactC"),
+            ["Effect C Plus"] = () => Effect("fx/impactCPlus"),
             ["Effect Plus"] = () => Impact("fx/impactPlus"),
             ["Explosion1"] = () => Effect("fx/explosion"),
             ["Explosion3"] = () => Effect("fx/explosionGround"),
@@ -61,7 +65,7 @@ public static class ShotTemplates
             bulletL2 = SplitPoint(-1),
             effectSplit = split,
         };
-        return Shot("lPlus", bolt, GameContext.GUN_L_PLUS, "Effect Plus", node);
+        return Shot("lPlus", bolt, GameContext.GUN_L_PLUS, "Effect L Plus", node);
     }
 
     private static Node Rocket(string sprite, int gun, string hitEffect)

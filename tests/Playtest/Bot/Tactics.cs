@@ -61,6 +61,7 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
         if (
             Nearest(eyes.Seen, Role.Pickup, LootPatience) is { } pickup
             && Vector2.Distance(pickup.Centre, hero.Position) < LootDistance
+            && IsWithinWalls(pickup.Centre.X)
         )
             return Fetch(pickup);
         if (Nearest(eyes.Seen, Role.Crate, LootPatience) is { } crate)
@@ -85,6 +86,10 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
             ? Reach("the next marker", gate.Bounds)
             : Approach("the closed exit", exits[0].Node.Position);
     }
+
+    /// <summary>What lies beyond a wall of the view, such as a coin left behind where a lift set off, is out of reach.</summary>
+    private static bool IsWithinWalls(float x) =>
+        x > StageCamera.current.boundaryLeft.X && x < StageCamera.current.boundaryRight.X;
 
     private Sighting? Nearest(IEnumerable<Sighting> things, Role role, float patience) =>
         things

@@ -38,6 +38,10 @@ internal sealed class Probe(string name = "", List<string>? log = null, int star
 
     protected override void OnTriggerExit(Collider other) => Hear("exit");
 
+    protected override void OnAppPause(bool paused) => Hear(paused ? "pause" : "resume");
+
+    protected override void OnAppQuit() => Hear("quit");
+
     private void Hear(string what)
     {
         Heard.Add(name + what);

@@ -26,7 +26,7 @@ internal sealed class Airship
         Rig.On("shake", () => CameraManager.current.ShakeExplosion());
         Rig.On("boom", Sounds.Of("explosion"));
         Rig.On("missile", Sounds.Of("gunH"));
-        Rig.AnimationStarted += track => SoundOf(track.Name)?.Invoke();
+        Rig.Voiced("sqIntro", "sqWeaponSwitch", "hhMegaflare", "sqDead");
     }
 
     /// <summary>The middle of the arena's floor.</summary>
@@ -68,16 +68,6 @@ internal sealed class Airship
         AddGun(boss);
         return Node.Add(boss);
     }
-
-    private static Action? SoundOf(string animation) =>
-        animation switch
-        {
-            "intro" => Sounds.Of("sqIntro"),
-            "open1" or "open2" or "open3" => Sounds.Of("sqWeaponSwitch"),
-            "open4" => Sounds.Of("hhMegaflare"),
-            "die" => Sounds.Of("sqDead"),
-            _ => null,
-        };
 
     private void AddStarter()
     {

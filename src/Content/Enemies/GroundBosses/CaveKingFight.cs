@@ -38,7 +38,12 @@ public static class CaveKingFight
         starter.Add(
             new CheckStartBoss
             {
-                startBoss = king.StartKingCave,
+                // The arrows of the way before him would point past him for the whole fight.
+                startBoss = () =>
+                {
+                    UIGameScreenManager.current.DeactiveObjGo();
+                    king.StartKingCave();
+                },
                 drome = Pickups.Carrier,
                 posDrome = arena.Child("Carriers", -9.5f, 3),
                 timeStart = 14,

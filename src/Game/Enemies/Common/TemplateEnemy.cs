@@ -36,7 +36,8 @@ public abstract class TemplateEnemy : Component, ITargetable
     /// <summary>Takes a hit. True only for the one that kills it.</summary>
     protected bool Wound(int hel)
     {
-        if (healthEnemy <= 0)
+        // Put away, it is whole again: a late hit must not kill it a second time.
+        if (healthEnemy <= 0 || !Node.IsActive)
             return false;
 
         healthEnemy = MathF.Max(0, healthEnemy - hel);

@@ -1,6 +1,9 @@
 namespace Rustfall.Game;
 
-/// <summary>A boss's gun, drawn pointing right, that aims over the head of a player on that side.</summary>
+/// <summary>
+/// A boss's gun, drawn pointing left as its boss is, that aims over the head of a player on its right. The boss faces
+/// that player mirrored, which turns a local turn the other way, so the gun turns by the aim's angle negated.
+/// </summary>
 public sealed class LookGun : Component
 {
     private static readonly Vector2 AimAbove = new(0, 2.5f);
@@ -17,6 +20,6 @@ public sealed class LookGun : Component
         if (ene.die || Hero.X < Node.X)
             return;
 
-        Node.SwivelTo((Hero.Position + AimAbove - Node.Position).Angle(), rotateSpeed);
+        Node.SwivelTo(-(Hero.Position + AimAbove - Node.Position).Angle(), rotateSpeed);
     }
 }

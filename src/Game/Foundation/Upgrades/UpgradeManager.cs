@@ -105,6 +105,9 @@ public sealed partial class UpgradeManager : Component
 
     protected override void OnStart()
     {
+        // Stored from the first visit on, so the upgrades rest on the tables they were bought with.
+        LoadDataHPCharacterUprade();
+        LoadDataBaseCharacter();
         CheckWarningUpgradeGun();
         CheckWarningUpgradeCharacter();
         CheckWarningCharacter();

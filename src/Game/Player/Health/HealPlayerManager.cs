@@ -36,7 +36,8 @@ public sealed class HealPlayerManager : Component, IDamageable, IKnockable, IHin
 
     public void TakeDamage(int damage)
     {
-        if (IsSafe)
+        // The try room's enemies hit for nothing, and nothing should flash or flinch for it.
+        if (damage <= 0 || IsSafe)
             return;
 
         healPlayer = MathF.Max(0, healPlayer - damage);

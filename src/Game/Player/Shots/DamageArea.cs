@@ -39,7 +39,8 @@ public abstract class DamageArea(float tick) : Component
         if (listObjTrigger.Count == 0 || !ticks.IsDue(takeDamageRate))
             return;
 
-        listObjTrigger.RemoveAll(static enemy => !enemy.Exists());
+        // One that died earlier in this frame is already back in its pool, and hears of its exit only later.
+        listObjTrigger.RemoveAll(static enemy => !enemy.Exists() || !enemy.IsActive);
         for (var i = 0; i < listObjTrigger.Count; i++)
             SendDamage(listObjTrigger[i]);
     }

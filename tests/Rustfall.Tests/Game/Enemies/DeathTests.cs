@@ -29,6 +29,25 @@ public class DeathTests
     }
 
     [Fact]
+    public void Its_shroud_hurts_at_once_and_every_half_second_until_the_player_is_out()
+    {
+        var game = TestGame.OnFlatGround();
+        // The player's flinch after a hit would hide the beat of the shroud.
+        game.PlayerHealth.timeHurt = 0.1f;
+        var shroud = new Node();
+        shroud.AddTrigger(1, 1, y: 1);
+        shroud.Add(new BoxDameEnemyDeath());
+        game.Place(shroud, game.Player.X);
+
+        game.Run(1.2f);
+        Assert.Equal(3 * 3, game.HealthLost);
+
+        shroud.X += 10;
+        game.Run(1);
+        Assert.Equal(3 * 3, game.HealthLost);
+    }
+
+    [Fact]
     public void It_thaws_after_three_seconds_whatever_was_asked()
     {
         var game = TestGame.OnFlatGround();

@@ -135,6 +135,39 @@ public class FlyBossTests
         Assert.True(boss.parenthealthBar.IsActive && View.Bounds.Contains(boss.Node.Position));
     }
 
+    [Theory]
+    [InlineData(Fly)]
+    [InlineData(Super)]
+    public void Its_rig_voices_the_entrance_each_weapon_and_the_death(string kind)
+    {
+        Fight(kind, 0.4f);
+        RunOneCycle();
+        boss.Node.TakeDamage(99999);
+        game.RunUntil(() => !boss.Node.Active);
+
+        var heard = game.Audio.Effects;
+        Assert.Equal(1, heard.GetValueOrDefault("sqIntro"));
+        Assert.InRange(heard.GetValueOrDefault("sqWeaponSwitch"), 3, 10);
+        Assert.Equal((1, 1), (heard.GetValueOrDefault("hhMegaflare"), heard.GetValueOrDefault("sqDead")));
+    }
+
+    [Theory]
+    [InlineData(Fly)]
+    [InlineData(Super)]
+    public void A_death_and_a_revive_while_it_goes_down_leave_the_way_out(string kind)
+    {
+        Fight(kind);
+        boss.Node.TakeDamage(99999);
+        game.Tick(2);
+
+        game.PauseDieAndRevive();
+
+        game.RunUntil(() => Exit.Active);
+        Assert.True(game.CanClick("Jump") && View.Sees(game.Player));
+        Input.PostDown(Key.D);
+        game.RunUntil(() => GameContext.isMissionComplete);
+    }
+
     [Fact]
     public void A_boss_that_is_deep_in_a_wall_flies_clear_of_it()
     {

@@ -131,6 +131,31 @@ public class GroundEnemyTests
         Assert.Equal(20, game.HealthLost);
     }
 
+    [Fact]
+    public void A_boss_gun_aims_over_a_player_on_its_right_and_holds_otherwise()
+    {
+        var game = TestGame.OnFlatGround();
+        var king = game.Spawn(SpawEnemy.ENEMY_BLADE, x: 50);
+        // Drawn facing left, as the ground enemies are, and turned to the player by mirroring.
+        var body = game.Place(new Node { ScaleX = -1 }, x: -3, y: 1);
+        var gun = body.Child("Gun");
+        gun.Add(new LookGun { king = king, rotateSpeed = 6 });
+        Vector2 Barrel() => -gun.Forward;
+
+        game.Run(2);
+        var aim = (game.Player.Position + new Vector2(0, 2.5f) - gun.Position).Unit();
+        Assert.Equal(1, Vector2.Dot(aim, Barrel()), 0.001f);
+
+        game.Teleport(-6);
+        game.Run(1);
+        Assert.Equal(1, Vector2.Dot(aim, Barrel()), 0.001f);
+
+        king.TakeDamage(100000);
+        game.Teleport(3);
+        game.Run(1);
+        Assert.Equal(1, Vector2.Dot(aim, Barrel()), 0.001f);
+    }
+
     [Theory]
     [InlineData(29, false, false)]
     [InlineData(30, false, true)]

@@ -40,6 +40,19 @@ public sealed class PlayerAbilityTests : HeroTest
         Assert.Empty(distant.Hits);
     }
 
+    [Fact]
+    public void A_blast_of_real_numbered_damage_deals_its_whole_points_cut_down()
+    {
+        var (enemy, boss) = (AddDummy(3, 0.3f), AddDummy(3.5f, 0.3f, tag: Tags.HealthBoneBoss));
+        Game.Tick(1);
+
+        var bomb = GameUtil.objectPoolSpawn("Grenade", Origin + new Vector2(3.2f, 0.3f)).Get<Bomb>();
+        bomb.damage = 7.9f;
+        bomb.TakeDamageEnemy();
+
+        Assert.Equal((7, 7), (Assert.Single(enemy.Hits), Assert.Single(boss.BossHits)));
+    }
+
     [Theory]
     [InlineData(Key.J, true)]
     [InlineData(Key.MouseLeft, false)]
@@ -87,6 +100,39 @@ public sealed class PlayerAbilityTests : HeroTest
 
         Assert.True(Field.Node.X < Origin.X);
         Assert.Empty(dummy.Hits);
+    }
+
+    [Fact]
+    public void A_field_spares_an_enemy_that_has_gone_back_to_its_pool()
+    {
+        var dummy = AddDummy(5.5f);
+        var vanish = dummy.Node.Add(new Vanish());
+        Game.Tap(Key.E);
+        Game.Run(1);
+        // Hurting every frame, it would hurt in the one frame between the put-away and the exit.
+        Field.takeDamageRate = 0;
+        Game.Run(1.1f);
+        Assert.True(dummy.Hits.Count > 30);
+
+        vanish.Armed = true;
+        Game.Tick();
+        dummy.Hits.Clear();
+        Game.Run(2);
+
+        Assert.False(dummy.Node.IsActive);
+        Assert.Empty(dummy.Hits);
+    }
+
+    /// <summary>Puts its node away after the contacts of a frame are told, so the field hears of it only later.</summary>
+    private sealed class Vanish : Component
+    {
+        public bool Armed { get; set; }
+
+        protected override void OnLateFrame()
+        {
+            if (Armed)
+                Node.Active = false;
+        }
     }
 
     [Theory]

@@ -25,15 +25,18 @@ public sealed class PlayerAimTests : HeroTest
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(Key.D)]
-    [InlineData(Key.Space)]
-    [InlineData(Key.S)]
-    public void Shots_leave_the_drawn_barrel_the_way_it_points(Key? stance)
+    [InlineData(null, GameContext.ID_CHARACTER_MEII)]
+    [InlineData(Key.D, GameContext.ID_CHARACTER_MEII)]
+    [InlineData(Key.Space, GameContext.ID_CHARACTER_MEII)]
+    [InlineData(Key.S, GameContext.ID_CHARACTER_MEII)]
+    [InlineData(null, GameContext.ID_CHARACTER_GORDON)]
+    [InlineData(Key.Space, GameContext.ID_CHARACTER_GORDON)]
+    [InlineData(Key.S, GameContext.ID_CHARACTER_GORDON)]
+    public void Shots_leave_the_drawn_barrel_the_way_it_points(Key? stance, int character)
     {
         for (var angle = 0; angle < 360; angle += 15)
         {
-            Begin();
+            Begin(character);
             var barrel = Drawing.Follow("muzzle");
             AimByHand(angle);
             Game.AfterTick = () => PointAt(angle);

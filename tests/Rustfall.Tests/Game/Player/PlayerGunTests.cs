@@ -133,7 +133,7 @@ public sealed class PlayerGunTests : HeroTest
     [Fact]
     public void Shots_and_grenades_that_were_never_in_view_still_go_back_to_the_pool()
     {
-        var below = Origin - new Vector2(0, 6);
+        var below = Origin - new Vector2(0, 30);
         GameUtil.ObjectPoolSpawn("Bullet M", below);
         GameUtil.ObjectPoolSpawn("Bullet C", below);
         GameUtil.objectPoolSpawn("Grenade", below).Get<Bomb>().ThrowBomb();

@@ -19,6 +19,15 @@ public sealed class PlayerHealthTests : HeroTest
         Assert.Equal((100, 1), (Health.healPlayer, Drawing.Node.Alpha));
     }
 
+    [Fact]
+    public void A_hit_for_nothing_neither_blinks_nor_flinches_her()
+    {
+        Health.TakeDamage(0);
+        Game.Tick(1);
+
+        Assert.Equal((false, "idle", 100f), (Hero.animPlayer.isHurt, Pose, Health.healPlayer));
+    }
+
     [Theory]
     [InlineData(true, 20)]
     [InlineData(false, 0)]

@@ -52,6 +52,20 @@ public class TriggerTests
         Assert.Equal("enter exit enter", Contacts(victim));
     }
 
+    [Theory]
+    [InlineData(0.1f, 0.2f, 0.3f)]
+    [InlineData(0.3f, 0.2f, 0.1f)]
+    [InlineData(0.2f, 0.3f, -0.4f)]
+    public void Contacts_that_begin_together_are_told_in_the_order_the_colliders_were_made(float a, float b, float c)
+    {
+        Trigger(0, 2).Node.Get<Collider>().Layer = LayerMask.Number(3);
+        var heard = new List<string>();
+        foreach (var (name, x) in new[] { ("a.", a), ("b.", b), ("c.", c) })
+            Trigger(x, name: name, log: heard).Node.Get<Collider>().Meets = LayerMask.Number(3);
+        game.Tick();
+        Assert.Equal(["a.enter", "b.enter", "c.enter"], heard.Where(what => what.EndsWith("enter")));
+    }
+
     [Fact]
     public void Queries_find_live_colliders_nearest_first()
     {
@@ -66,10 +80,10 @@ public class TriggerTests
 
     private static string Contacts(Probe probe) => probe.Take("enter", "stay", "exit");
 
-    private static Probe Trigger(float x, float size = 1)
+    private static Probe Trigger(float x, float size = 1, string name = "", List<string>? log = null)
     {
         var node = Scene.Root.Child("trigger", x);
         node.Add(new Collider { Size = new Vector2(size) });
-        return node.Add(new Probe());
+        return node.Add(new Probe(name, log));
     }
 }

@@ -11,6 +11,9 @@ public abstract class GroundBossTest
     protected GroundBoss Boss { get; private set; } = null!;
     protected Skeleton Rig => Boss.skeAnimGeneral;
 
+    /// <summary>What the ways before the arena would have left behind.</summary>
+    protected Action? BeforeTheArena { get; set; }
+
     /// <summary>Runs to the start of the boss's entrance.</summary>
     protected void Meet(int stage, int character = GameContext.ID_CHARACTER_MEII)
     {
@@ -22,6 +25,7 @@ public abstract class GroundBossTest
             Game.RunUntil(() => Game.Player.IsActive);
             return;
         }
+        BeforeTheArena?.Invoke();
         Game.Teleport(Boss.Node.Parent!.X - 8);
         Input.PostDown(Key.D);
         Game.RunUntil(() => Boss.cam.Cinematics.IsPlaying);

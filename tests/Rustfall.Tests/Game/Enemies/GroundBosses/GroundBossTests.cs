@@ -74,6 +74,22 @@ public class GroundBossTests : GroundBossTest
     }
 
     [Theory]
+    [InlineData(Spider)]
+    [InlineData(King)]
+    public void No_arrow_points_on_past_a_boss_in_its_arena(int stage)
+    {
+        BeforeTheArena = () => UIGameScreenManager.current.ActiveObjGo(UIGameScreenManager.Direction.Right);
+        Fight(stage);
+        var hud = UIGameScreenManager.current;
+
+        Game.Run(10);
+
+        Assert.False(hud.objGoLeft.IsActive || hud.objGoRight.IsActive);
+        WoundTo(0);
+        Game.RunUntil(() => hud.objGoRight.IsActive);
+    }
+
+    [Theory]
     [InlineData(Spider, 0.2f)]
     [InlineData(Spider, 2)]
     [InlineData(Howler, 0)]

@@ -116,7 +116,8 @@ public class CommunityTests
         game.Click(button);
         Assert.Equal(quits, App.WantsToQuit);
 
-        game.Restart();
+        // The answer must be on disk before the app is gone, even if it goes without the steps of a quit.
+        game.RestartWithoutQuitting();
         Scene.Load(SceneNames.Splash);
         game.Run(2);
 
