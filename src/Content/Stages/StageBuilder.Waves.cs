@@ -2,6 +2,9 @@ namespace Rustfall.Content;
 
 public sealed partial class StageBuilder
 {
+    /// <summary>A fight keeps the player this far from the view's edges; a boss's stage is laid out to its own edges.</summary>
+    private const float FightInset = 0.6f;
+
     /// <summary>
     /// Holds the view on an arena once the player is in a zone. It hands back a hidden node, which frees the view
     /// when it is switched on.
@@ -45,7 +48,7 @@ public sealed partial class StageBuilder
             return way;
 
         Add(Zone(CheckPoint.TAG_CHECK_SPAW_ENEMY, plan.StartZone));
-        way.TriggerBoundary = AddLock(plan.LockZone, plan.Arena, plan.HeadingAfter);
+        way.TriggerBoundary = AddLock(plan.LockZone, plan.Arena with { Inset = FightInset }, plan.HeadingAfter);
         if (plan.Approach.Length > 0)
         {
             (way.ArrFirstEnemy, way.ArrTurnEnemy) = (AddSpawners(plan.Approach), way.ArrFirstEnemy);

@@ -32,10 +32,11 @@ public sealed partial class TestGame
         int difficulty = GameContext.NORMAL,
         int character = GameContext.ID_CHARACTER_MEII,
         int seed = 1,
-        Action? prepare = null
+        Action? prepare = null,
+        string source = "stage"
     )
     {
-        var scene = new SceneDefinition("Test stage", root => StageBuilder.Build(root, StageFile.Parse(json)));
+        var scene = new SceneDefinition("Test stage", root => StageBuilder.Build(root, StageFile.Parse(json, source)));
         return AtHome(PlainLevel, difficulty, character, seed).Enter(scene, prepare);
     }
 

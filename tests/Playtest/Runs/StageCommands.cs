@@ -18,7 +18,8 @@ public static class StageCommands
         var stage = File.Exists(word)
             ? new Stage(
                 Path.GetFileNameWithoutExtension(word),
-                (difficulty, character, seed) => TestGame.InStageOf(File.ReadAllText(word), difficulty, character, seed)
+                (difficulty, character, seed) =>
+                    TestGame.InStageOf(File.ReadAllText(word), difficulty, character, seed, source: word)
             )
             : Numbers()
                 .Where(number => word == $"{number}" || word == Stages.FileOf(number))

@@ -54,7 +54,8 @@ public sealed partial class StageFile
 
     public static StageFile Named(string name) => new(DataFolder.ReadJson($"stages/{name}.json"));
 
-    public static StageFile Parse(string json) => new(DataValue.Parse(json, "stage"));
+    /// <param name="source">Names the file in what a mistake in it reports.</param>
+    public static StageFile Parse(string json, string source = "stage") => new(DataValue.Parse(json, source));
 
     private bool HeadsLeft(DataValue firstWay) => Terrain.Spot(firstWay["at"]).X < Start.X;
 }

@@ -94,8 +94,10 @@ public sealed class StageCamera : Component
 
     private void Apply()
     {
-        boundaryLeft.X = rig.Limits.Left = Held?.Left ?? left;
-        boundaryRight.X = rig.Limits.Right = Held?.Right ?? right;
+        rig.Limits.Left = Held?.Left ?? left;
+        rig.Limits.Right = Held?.Right ?? right;
+        boundaryLeft.X = rig.Limits.Left + (Held?.Inset ?? 0);
+        boundaryRight.X = rig.Limits.Right - (Held?.Inset ?? 0);
         rig.Limits.Bottom = level - GroundHeight;
         rig.Limits.Top = rig.Limits.Bottom + rig.Size * 2;
     }

@@ -29,7 +29,8 @@ public class WaveTests
 
         game.Hold(Key.D, 4.5f);
         Assert.Equal(22, View.Bounds.Max.X, 0.05f);
-        Assert.InRange(game.Player.X, 20, 22);
+        // Pressed on the edge, she is still seen whole.
+        Assert.InRange(game.Player.X, 20, 22 - 0.8f);
 
         Assert.Single(Alive).Die();
         game.RunUntil(() => Alive.Length == 2);
@@ -96,7 +97,7 @@ public class WaveTests
         game.Hold(Key.A, 3);
         game.RunUntil(() => Alive is [var walker] && View.Sees(walker.Node));
 
-        Assert.Equal(new Arena(8, 24, 8), StageCamera.current.Held);
+        Assert.Equal(new Arena(8, 24, 8), StageCamera.current.Held!.Value with { Inset = 0 });
         Alive[0].Die();
         Assert.True(ExitIsOpen);
     }
