@@ -9,78 +9,43 @@ public static class Chase
     private const float ScrollSpeed = 1.8f;
     private const float OpeningRun = 6;
 
-    /// <summary>Where the stand-in sets off, out of the view to the left of the anchor.</summary>
-    public const float RunnerStart = -9;
-
-    private const float HandOverSeconds = 1;
-
     private static readonly ShakePreset FinalBlast = new(0.4f, 1.1f);
 
     public static Node Build(Placement placed)
     {
         var (stage, chase) = (placed.Stage, new Node("Chase"));
         chase.Add(new MapHowler());
-
-        // After a fight in the foundry the chase waits, unseen, until the player runs up to where its stand-in sets off.
-        var afterFight = stage.File.Ways.Count > 0;
-        var run = afterFight ? chase.Child("Run").Hidden() : chase;
-        var anchor = AddAnchor(run, stage, afterFight);
-        var boss = ChaseBoss.AddTo(run.Child("Standoff", OpeningRun), anchor, stage);
+        var anchor = AddAnchor(chase, stage);
+        var boss = ChaseBoss.AddTo(chase.Child("Standoff", OpeningRun), anchor, stage);
         anchor.boss = boss.Node;
         boss.Node.Get<Skeleton>().On("endIntro", () => anchor.speed = ScrollSpeed);
-        ChaseMap.AddTo(run, stage, ahead: stage.Terrain.Right - placed.At.X);
+        ChaseMap.AddTo(chase, stage, ahead: stage.Terrain.Right - placed.At.X);
 
         var camera = stage.Camera;
         var smoothing = camera.Smoothing;
+        stage.Screen.needFollowPlayer = false;
+        camera.AddTarget(anchor.Node);
+        camera.ShakePresets = [.. camera.ShakePresets, null, FinalBlast];
+
+        // A view that lagged behind the anchor would not show all the room the player has.
+        camera.Smoothing = smoothing with
+        {
+            X = 0.05f,
+        };
         boss.Fell += () => camera.Smoothing = smoothing;
         stage
             .Exit.Child("Gateway")
             .AtDepth(Depths.Props - Depths.Fixtures + 1)
             .WithSprite(stage.File.Theme.Prop("exit"));
-
-        void Begin(float handOver)
-        {
-            stage.Screen.needFollowPlayer = false;
-            camera.AddTarget(anchor.Node, seconds: handOver);
-            camera.ShakePresets = [.. camera.ShakePresets, null, FinalBlast];
-
-            // A view that lagged behind the anchor would not show all the room the player has.
-            camera.Smoothing = smoothing with
-            {
-                X = 0.05f,
-            };
-        }
-
-        if (!afterFight)
-        {
-            Begin(handOver: 0);
-            return chase;
-        }
-        var start = chase.Adopt(
-            StageBuilder.Zone(
-                "Chase start",
-                Zones.Gate(stage.Terrain, placed.Data["at"], placed.At.X + RunnerStart).Moved(-placed.At)
-            )
-        );
-        start.Add(
-            new ChaseStart(() =>
-            {
-                run.Active = true;
-                camera.RemoveTarget(stage.Screen.playerTransform, HandOverSeconds);
-                Begin(HandOverSeconds);
-            })
-        );
         return chase;
     }
 
-    /// <param name="afterFight">Then the stage has begun as any other, and its call has been made.</param>
-    private static MoveCamera AddAnchor(Node chase, StageBuilder stage, bool afterFight)
+    private static MoveCamera AddAnchor(Node chase, StageBuilder stage)
     {
         // "Ready" is kept back until the player takes over.
         var hud = stage.Screen.Node.Get<UIGameScreenManager>();
-        var ready = afterFight ? chase.Child("No call").Hidden() : hud.effectReady;
-        if (!afterFight)
-            (hud.effectReady, hud.playHudTween) = (chase.Child("No call"), false);
+        var ready = hud.effectReady;
+        (hud.effectReady, hud.playHudTween) = (chase.Child("No call"), false);
 
         var node = chase.Child("Anchor");
         Node[] runners = [AddRunner(node, "heroes/meii", ready), AddRunner(node, "heroes/gordon", ready)];
@@ -106,7 +71,7 @@ public static class Chase
 
     private static Node AddRunner(Node anchor, Rig look, Node ready)
     {
-        var runner = anchor.Child("Runner", RunnerStart).AtDepth(Depths.Player).Hidden();
+        var runner = anchor.Child("Runner", -9).AtDepth(Depths.Player).Hidden();
         runner.AddGroundShadow(width: 1.2f);
         runner.AddRig(look, "run");
         runner.Add(

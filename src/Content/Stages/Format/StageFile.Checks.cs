@@ -32,7 +32,6 @@ public sealed partial class StageFile
             CheckSubWay(subWay);
         foreach (var pit in Terrain.Pits)
             CheckReborn(pit);
-        CheckChase();
     }
 
     private static Box Room(Arena arena) => new(new(arena.Left, arena.Floor), new(arena.Right, arena.Top));
@@ -125,19 +124,6 @@ public sealed partial class StageFile
                 if (runUp > 0 && runUp < turn.Ends * SubWayPlan.FastestRun || subWay.Zone.Overlaps(Room(way.Arena)))
                     throw turn.Data.Error($"it could still be bringing enemies during the way at {way.Arena.Middle}");
             }
-        }
-    }
-
-    /// <summary>A chase after a fight begins where its stand-in sets off, which the last fight's view must not reach.</summary>
-    private void CheckChase()
-    {
-        if (Ways.Count == 0)
-            return;
-        var lastView = Ways[^1].Arena;
-        foreach (var (_, entry) in Placed.Where(entry => entry.Data["kind"].Text == "chase"))
-        {
-            if (Terrain.Spot(entry["at"]).X + Chase.RunnerStart < lastView.Right)
-                throw entry.Error($"the chase would begin inside the way at {lastView.Middle}: move it on");
         }
     }
 

@@ -48,11 +48,6 @@ public class StageFileTests
                 ),
                 "above or below the way's view"
             },
-            // A chase after a fight
-            {
-                Stage(Way, more: """ "placed": [{ "kind": "chase", "at": 40 }] """),
-                "placed[0]: the chase would begin inside the way at 30"
-            },
             // Pits
             { Stage(Way, RoadWithPit), "the pit from 36 to 38 has no reborn point" },
             { Stage(Way, RoadWithPit, """ "reborn": [37] """), "reborn[0]: there is no ground" },

@@ -17,19 +17,6 @@ public class ChaseTests : GroundBossTest
     }
 
     [Fact]
-    public void The_fight_in_the_foundry_comes_first_and_the_chase_waits_at_its_marker()
-    {
-        var game = TestGame.InStage(Howler);
-        var anchor = Scene.Root.AllInTree<MoveCamera>().Single();
-        Input.PostDown(Key.D);
-        game.RunUntil(() => StageCamera.current.Held != null);
-        game.Run(3);
-
-        Assert.True(game.Player.IsActive);
-        Assert.False(anchor.Node.IsActive || Scene.Root.AllInTree<HellHowlerBoss>().Single().Node.IsActive);
-    }
-
-    [Fact]
     public void It_smashes_fans_and_lasers_in_turn_and_the_fan_sweeps_down()
     {
         Fight(Howler);

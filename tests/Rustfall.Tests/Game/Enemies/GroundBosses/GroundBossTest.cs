@@ -18,15 +18,6 @@ public abstract class GroundBossTest
     protected void Meet(int stage, int character = GameContext.ID_CHARACTER_MEII)
     {
         Game = TestGame.InStage(stage, character: character);
-        if (stage == Howler)
-        {
-            // Past the fight in the foundry, to the marker where the stand-in sets off.
-            Game.RunUntil(() => Scene.FindAll<ChaseStart>().Any());
-            Game.Teleport(Scene.FindAll<ChaseStart>().Single().Node.X + Chase.RunnerStart - 1.5f);
-            Input.PostDown(Key.D);
-            Game.RunUntil(() => !Game.Player.IsActive);
-            Input.PostUp(Key.D);
-        }
         Game.RunUntil(() => Scene.FindAll<GroundBoss>().Any());
         Boss = Scene.FindAll<GroundBoss>().Single();
         if (stage == Howler)
