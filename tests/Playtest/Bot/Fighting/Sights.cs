@@ -6,6 +6,7 @@ public sealed class Sights(PlayerController hero, Eyes eyes)
     private const float Sector = 15;
     private const float FlameReach = 4;
     private const float GunReach = 12;
+
     /// <summary>Half the height of a shot's box, so that one that would graze a corner of the ground counts as blocked.</summary>
     private const float ShotRadius = 0.12f;
 
