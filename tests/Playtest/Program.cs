@@ -14,8 +14,8 @@ internal static class Program
         new("stages", "[the same options]", "has the bot play every stage on every difficulty", StageCommands.All),
         new(
             "campaign",
-            "[--seed S] [--all] [--replay]",
-            "plays a new game through the menus to the end of Normal, or of Hell; --replay then plays Normal again\n      with the upgrades bought, to show the balance",
+            "[--seed S] [--all] [--replay [normal|hard]]",
+            "plays a new game through the menus to the end of Normal, or of Hell; --replay then plays Normal, or\n      Hard, again with the upgrades bought, to show the balance",
             CampaignCommand.Run
         ),
         new(

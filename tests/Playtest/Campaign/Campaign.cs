@@ -11,8 +11,8 @@ public sealed class Campaign(int seed, Action<string> write)
     private readonly List<CampaignRow> rows = [];
 
     /// <summary>Returns what went wrong, or null once the last stage of that difficulty is won.</summary>
-    /// <param name="replay">Then plays Normal once more, with the upgrades bought so far.</param>
-    public string? Play(int lastDifficulty, bool replay = false)
+    /// <param name="replay">Then plays that difficulty once more, with the upgrades bought so far.</param>
+    public string? Play(int lastDifficulty, int? replay = null)
     {
         write(CampaignRow.Header);
         game.Run(3);
@@ -30,19 +30,25 @@ public sealed class Campaign(int seed, Action<string> write)
             write(CampaignRow.Total(rows));
             rows.Clear();
         }
-        return replay ? Replay() : null;
+        return replay is { } again ? Replay(again) : null;
     }
 
-    /// <summary>Shows what the balance is with the gear of one pass: it buys ammo and potions, but no upgrades.</summary>
-    private string? Replay()
+    /// <summary>
+    /// Shows what the balance is with the gear bought so far: it buys ammo and potions, but no upgrades, and a stage
+    /// lost is counted and left behind.
+    /// </summary>
+    private string? Replay(int difficulty)
     {
-        write($"again, with {Shopper.Gear}");
+        write($"{GameContext.DifficultyName(difficulty)} again, with {Shopper.Gear}");
+        var lost = 0;
         for (var stage = 1; stage <= Stages.Last; stage++)
         {
-            if (Attempt(GameContext.NORMAL, stage, upgrades: false).Failure is { } failure)
-                return failure;
+            var result = Attempt(difficulty, stage, upgrades: false);
+            if (result.Failure != null && !result.IsDefeat)
+                return result.Failure;
+            lost += result.IsDefeat ? 1 : 0;
         }
-        write(CampaignRow.Total(rows));
+        write($"{CampaignRow.Total(rows)}; {lost} of {Stages.Last} stages lost");
         return null;
     }
 

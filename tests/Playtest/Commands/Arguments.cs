@@ -15,6 +15,12 @@ public sealed class Arguments(string[] words)
                 ?? throw new UsageException($"--{option} needs a value")
             : null;
 
+    /// <summary>For an option whose value may be left out: null when it is absent, "" when it has no value.</summary>
+    public string? Maybe(string option) =>
+        !Has(option) ? null
+        : words.ElementAtOrDefault(Array.IndexOf(words, "--" + option) + 1) is { } next && !next.StartsWith("--") ? next
+        : "";
+
     public int Whole(string option, int absent) =>
         Text(option) is not { } text ? absent
         : int.TryParse(text, out var number) ? number

@@ -3,8 +3,8 @@ namespace Rustfall.Content;
 /// <summary>Puts together what both flying bosses have: the arena, the rig, the lasers, the gun and the sounds.</summary>
 internal sealed class Airship
 {
-    private const int SmallLaserDamage = 12;
-    private const int BigLaserDamage = 20;
+    private const int SmallLaserDamage = 16;
+    private const int BigLaserDamage = 26;
     private const int Coins = 18;
 
     /// <summary>It turns this far from a wall, which leaves the corners safe from the big laser.</summary>

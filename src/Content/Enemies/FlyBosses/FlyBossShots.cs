@@ -20,17 +20,17 @@ internal static class FlyBossShots
             0.28f,
             new()
             {
-                damageStart = 10,
+                damageStart = 13,
                 stBulletHell = true,
                 stExp = false,
             }
         );
 
-    private static Node Bolt() => Shot("bosses/bolt", 0.36f, 0.36f, new() { damageStart = 12, speed = 6 });
+    private static Node Bolt() => Shot("bosses/bolt", 0.36f, 0.36f, new() { damageStart = 16, speed = 6 });
 
     private static Node Rocket()
     {
-        var rocket = Shot("bosses/rocket", 0.8f, 0.3f, new() { damageStart = 15, speed = 6.5f });
+        var rocket = Shot("bosses/rocket", 0.8f, 0.3f, new() { damageStart = 20, speed = 6.5f });
         rocket.LocalAngle = -90;
         var mark = rocket.Child("Landing mark").AtDepth(Depths.Fixtures - Depths.Shots).Scaled(0.7f);
         mark.LocalAngle = 90;

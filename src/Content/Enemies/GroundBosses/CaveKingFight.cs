@@ -3,10 +3,10 @@ namespace Rustfall.Content;
 /// <summary>The cave king's arena, with his spit and his rocks.</summary>
 public static class CaveKingFight
 {
-    private const int ContactDamage = 15;
-    private const int TongueDamage = 20;
-    private const int SpitDamage = 10;
-    private const int RockDamage = 18;
+    private const int ContactDamage = 20;
+    private const int TongueDamage = 26;
+    private const int SpitDamage = 13;
+    private const int RockDamage = 23;
     private const float ThroneX = 5.5f;
     private const float RoofHeight = 7.6f;
 

@@ -3,10 +3,10 @@ namespace Rustfall.Content;
 /// <summary>The beast that hunts the player out of the foundry. It is drawn facing left, so ahead of it is -x.</summary>
 public static class ChaseBoss
 {
-    private const int ContactDamage = 15;
-    private const int SmashDamage = 18;
-    private const int ShotDamage = 12;
-    private const int LaserDamage = 20;
+    private const int ContactDamage = 20;
+    private const int SmashDamage = 23;
+    private const int ShotDamage = 16;
+    private const int LaserDamage = 26;
     private const float ShotSpeed = 7;
 
     /// <summary>Where it strikes from: its nose is then just short of the middle of the view.</summary>

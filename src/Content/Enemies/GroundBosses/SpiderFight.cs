@@ -3,8 +3,8 @@ namespace Rustfall.Content;
 /// <summary>The spider boss, asleep at the far side of its arena.</summary>
 public static class SpiderFight
 {
-    private const int ContactDamage = 15;
-    private const int LaserDamage = 20;
+    private const int ContactDamage = 20;
+    private const int LaserDamage = 26;
     private const float EdgeInset = 2.5f;
     private const float HalfArena = Arena.OneView / 2;
 
