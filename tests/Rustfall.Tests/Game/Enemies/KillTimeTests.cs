@@ -3,7 +3,7 @@ namespace Rustfall.Tests;
 /// <summary>How long an enemy stands up to held fire, with the upgrades that one pass through Normal pays for.</summary>
 public class KillTimeTests
 {
-    private const int GunLevels = 5;
+    private const int GunLevels = 4;
     private const int HealthLevels = 6;
 
     /// <summary>The kinds with the share of health that the foundry's stages give them.</summary>
