@@ -32,13 +32,25 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         Console.WriteLine("the window on Hell: loading in s, frames in ms, memory in MiB");
         Console.WriteLine("stage   load  frame: median    p95   worst  processor  late sheets  full GCs  memory  peak");
         Prefs.SetString("IntroGame", "intro");
+        Load(ScenesIndex.HOME);
+        var home = new List<long>();
         for (var played = 0; played < stages; played++)
+        {
             Play(played * stride % Stages.Last + 1);
+            home.Add(AtHome());
+        }
+        Console.WriteLine($"memory at home after each stage: {string.Join(" ", home)}");
+    }
+
+    /// <summary>The same scene each time, so that what is left over from play is all that differs.</summary>
+    private long AtHome()
+    {
+        Load(ScenesIndex.HOME);
+        return Environment.WorkingSet >> 20;
     }
 
     private void Play(int stage)
     {
-        Load(ScenesIndex.HOME);
         GameContext.Reset();
         (GameContext.currentLevel, GameContext.numHard) = (stage, GameContext.HELL);
         var loading = Load(ScenesIndex.OfStage(stage));

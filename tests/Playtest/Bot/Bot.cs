@@ -58,7 +58,9 @@ public sealed class Bot
         Goal.Quarry?.Attention += Beat.Seconds;
 
         gunner.TakeAim(Goal.Quarry);
-        Headway.Note(hero.Node.Position, isHitting: gunner.Shot != null && GameContext.isShooting);
+        // A shot that needs the other stance goes elsewhere: lying under a gunner on a ledge, it hits nothing.
+        var isHitting = gunner.Shot is { } shot && shot.Lying == hero.playerMovement.isLay && GameContext.isShooting;
+        Headway.Note(hero.Node.Position, isHitting);
         if (beats++ % BeatsPerMove == 0)
             footwork.Choose(routes, Goal, gunner.Stance, caution: Maths.Clamp01(2 - Headway.IdleSeconds / Patience));
 
