@@ -114,4 +114,32 @@ public class WormTests
         Assert.False(worm.Node.IsActive);
         Assert.Equal(1, StateControl.numberEnemyOnScenes);
     }
+
+    [Fact]
+    public void A_travelling_worm_turns_back_at_a_hint()
+    {
+        var game = TestGame.InStageOf(
+            """
+            {
+              "theme": "caves", "start": 12, "exit": 25, "exitOpen": true,
+              "ground": [{ "x": [-30, 30], "y": 0 }],
+              "placed": [
+                { "kind": "burrow-worm", "at": 0, "travels": true },
+                { "kind": "hint", "at": -2, "tag": "Rotate" }, { "kind": "hint", "at": 2, "tag": "Rotate" }
+              ]
+            }
+            """
+        );
+        var worm = Scene.FindAll<BurrowWorm>().Single();
+        var (least, most) = (0f, 0f);
+        for (var second = 0; second < 20; second++)
+        {
+            game.Run(1);
+            (least, most) = (MathF.Min(least, worm.Node.X), MathF.Max(most, worm.Node.X));
+        }
+
+        // It feels ahead of itself, so it turns a little before the hint.
+        Assert.InRange(least, -2, -0.5f);
+        Assert.InRange(most, 0.5f, 2);
+    }
 }
