@@ -20,4 +20,12 @@ public static class Sounds
         button.Clicked += Of(clip);
         return button;
     }
+
+    /// <summary>Plays each of these clips at the rig's event of the same name.</summary>
+    public static Skeleton Voiced(this Skeleton rig, params string[] clips)
+    {
+        foreach (var clip in clips)
+            rig.On(clip, Of(clip));
+        return rig;
+    }
 }

@@ -34,21 +34,24 @@ public sealed class Campaign(int seed, Action<string> write)
     }
 
     /// <summary>
-    /// Shows what the balance is with the gear bought so far: it buys ammo and potions, but no upgrades, and a stage
-    /// lost is counted and left behind.
+    /// Shows what the balance is with the gear bought so far: it buys ammo and potions, but no upgrades. A stage lost
+    /// ends it, since on a difficulty not yet won the next one is still locked.
     /// </summary>
     private string? Replay(int difficulty)
     {
         write($"{GameContext.DifficultyName(difficulty)} again, with {Shopper.Gear}");
-        var lost = 0;
         for (var stage = 1; stage <= Stages.Last; stage++)
         {
             var result = Attempt(difficulty, stage, upgrades: false);
             if (result.Failure != null && !result.IsDefeat)
                 return result.Failure;
-            lost += result.IsDefeat ? 1 : 0;
+            if (result.IsDefeat)
+            {
+                write($"{CampaignRow.Total(rows)}; lost at {Stages.FileOf(stage)}");
+                return null;
+            }
         }
-        write($"{CampaignRow.Total(rows)}; {lost} of {Stages.Last} stages lost");
+        write($"{CampaignRow.Total(rows)}; every stage won");
         return null;
     }
 

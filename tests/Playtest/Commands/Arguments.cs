@@ -10,19 +10,18 @@ public sealed class Arguments(string[] words)
     public bool Has(string option) => words.Contains("--" + option);
 
     public string? Text(string option) =>
-        Has(option)
-            ? words.ElementAtOrDefault(Array.IndexOf(words, "--" + option) + 1)
-                ?? throw new UsageException($"--{option} needs a value")
-            : null;
+        Has(option) ? After(option) ?? throw new UsageException($"--{option} needs a value") : null;
 
     /// <summary>For an option whose value may be left out: null when it is absent, "" when it has no value.</summary>
     public string? Maybe(string option) =>
         !Has(option) ? null
-        : words.ElementAtOrDefault(Array.IndexOf(words, "--" + option) + 1) is { } next && !next.StartsWith("--") ? next
+        : After(option) is { } next && !next.StartsWith("--") ? next
         : "";
 
     public int Whole(string option, int absent) =>
         Text(option) is not { } text ? absent
         : int.TryParse(text, out var number) ? number
         : throw new UsageException($"--{option} needs a whole number");
+
+    private string? After(string option) => words.ElementAtOrDefault(Array.IndexOf(words, "--" + option) + 1);
 }

@@ -28,14 +28,6 @@ public static class GroundBossParts
         return rig.Node.Add(boss);
     }
 
-    /// <summary>Plays each of these clips at the rig's event of the same name.</summary>
-    public static Skeleton Voiced(this Skeleton rig, params string[] clips)
-    {
-        foreach (var clip in clips)
-            rig.On(clip, Sounds.Of(clip));
-        return rig;
-    }
-
     /// <summary>A box on a bone, which takes the player's hits and hurts to touch.</summary>
     public static BoneHealthBox AddLimb(this Skeleton rig, Limb limb, int damage)
     {
