@@ -24,6 +24,8 @@ public sealed class TurnPlan
         Still = data.Optional("still")?.Flag ?? false;
         if (Count < 1 || Health <= 0 || Time < 0 || Every < 0)
             throw data.Error("count and health must be above 0, and times may not be negative");
+        if (data.Optional("health") != null && !Kind.TakesHealth)
+            throw data.Error($"{Name} comes with the health of its template; bring more of them instead");
 
         var from = data["from"];
         if (from.IsText)

@@ -12,22 +12,22 @@ public sealed partial class SpawEnemy
 
         [ENEMY_FLY_WORM] = new(SetUpBat, Flies: true),
         [ENEMY_WORMFLYFOLLOW] = new(SetFlyerHealth, Flies: true),
-        [ENEMY_DRONEONE] = new(SetFlyerHealth, Flies: true),
+        [ENEMY_DRONEONE] = new(None, Flies: true, TakesHealth: false),
         [ENEMY_FLY_SHOTTER_ROCKET] = new(SetUpSineFlyer, Flies: true),
         [ENEMY_FLY_BOMBER] = new(SetUpSineFlyer, Flies: true, Counted: false),
 
         [ENEMY_DEATH] = new(arrival => arrival.Enemy.Get<Death>().percentHP = arrival.PercentHP),
         [ENEMY_BLADE] = new(SetUpBlade),
         [ENEMY_BLADE_HARD] = new(SetUpBlade),
-        [ENEMY_BERSEKER] = new(SetGroundHealth),
-        [ENEMY_FERAL_GIRL] = new(SetGroundHealth, Counted: false),
+        [ENEMY_BERSEKER] = new(None, TakesHealth: false),
+        [ENEMY_FERAL_GIRL] = new(None, Counted: false, TakesHealth: false),
 
         [ENEMY_BOMBER1] = new(SetUpBomber),
         [ENEMY_BOMBER1_HARD] = new(SetUpBomber),
-        [ENEMY_TANK] = new(SetUpTank),
+        [ENEMY_TANK] = new(SetUpTank, TakesHealth: false),
 
-        [ENEMY_FLY_SMALL_WORM] = new(SetFlyerHealth, Counted: false),
-        [ENEMY_FLY_SMALL_WORM2] = new(SetFlyerHealth, Counted: false),
+        [ENEMY_FLY_SMALL_WORM] = new(None, Counted: false, TakesHealth: false),
+        [ENEMY_FLY_SMALL_WORM2] = new(None, Counted: false, TakesHealth: false),
     };
 
     private static void SetUpWalker(Arrival arrival)
@@ -63,11 +63,10 @@ public sealed partial class SpawEnemy
         SetGroundHealth(arrival);
     }
 
-    private static void SetUpTank(Arrival arrival)
-    {
-        arrival.Enemy.Get<TankEnemy>().SetStart(arrival.IsLeft);
-        SetGroundHealth(arrival);
-    }
+    private static void SetUpTank(Arrival arrival) => arrival.Enemy.Get<TankEnemy>().SetStart(arrival.IsLeft);
+
+    /// <summary>For the kinds that come as their template made them.</summary>
+    private static void None(Arrival arrival) { }
 
     private static void SetUpBat(Arrival arrival)
     {
@@ -91,7 +90,8 @@ public sealed partial class SpawEnemy
     /// <param name="SetUp">Readies one that has just left the pool, new or reused.</param>
     /// <param name="Counted">Its way waits for its death.</param>
     /// <param name="Flies">It needs no ground to reach the fight.</param>
-    public sealed record Kind(Action<Arrival> SetUp, bool Counted = true, bool Flies = false);
+    /// <param name="TakesHealth">Its set-up scales its health by the entry's share.</param>
+    public sealed record Kind(Action<Arrival> SetUp, bool Counted = true, bool Flies = false, bool TakesHealth = true);
 
     /// <summary>An enemy that has just been brought, with what its spawner and its entry ask of it.</summary>
     public readonly record struct Arrival(Node Enemy, Node Spawner, bool IsLeft, float PercentHP, bool CanMove);

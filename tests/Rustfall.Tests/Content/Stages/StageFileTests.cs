@@ -27,6 +27,10 @@ public class StageFileTests
                 Fight(Walker, approach: """{ "time": 3, "from": "right", "kind": "EnemySpider" }"""),
                 "ways[0].approach[0]: the way's last turn could finish before"
             },
+            {
+                Fight($$"""{{Walker}}, { "time": 3, "from": "left", "kind": "Berseker", "health": 1.4 }"""),
+                "ways[0].turns[1]: Berseker comes with the health of its template"
+            },
             // The order of the ways
             { Stage($$"""{{Way}}, { "at": 38, "turns": [{{Walker}}] }"""), "ways[1]: it could be started before" },
             { Stage($$"""{ "at": 60, "turns": [{{Walker}}] }, {{Way}}"""), "ways[1]: its marker lies behind" },

@@ -11,9 +11,9 @@ public class KillTimeTests
     [InlineData(SpawEnemy.ENEMY_SPIDER, 2, 0.5f, 1.5f)]
     [InlineData(SpawEnemy.ENEMY_SHOOTER2, 1, 0.5f, 1.5f)]
     [InlineData(SpawEnemy.ENEMY_DEATH, 1, 3, 5)]
-    [InlineData(SpawEnemy.ENEMY_BERSEKER, 1.4f, 3, 5)]
-    [InlineData(SpawEnemy.ENEMY_TANK, 1.4f, 3, 5)]
-    public void A_small_enemy_falls_in_about_a_second_and_a_heavy_one_in_three_to_five(
+    [InlineData(SpawEnemy.ENEMY_BERSEKER, 1, 2.5f, 5)]
+    [InlineData(SpawEnemy.ENEMY_TANK, 1, 3, 5)]
+    public void A_small_enemy_falls_in_about_a_second_and_a_heavy_one_in_about_three_to_five(
         string kind,
         float percentHP,
         float shortest,
