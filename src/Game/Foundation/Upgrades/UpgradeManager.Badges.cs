@@ -31,6 +31,13 @@ public sealed partial class UpgradeManager
                 SetBadge(Badge.BtnUpgradeAmmoGun, ammo);
                 SetBadge(Badge.BtnUpgradeDamageGun, damage);
             }
+            if (model == GunModel.M)
+            {
+                // Its badge stands for its damage row alone; at the top that row is left to the inventory.
+                if (damageLevel < MaxLevel)
+                    SetBadge(model.Badge, damage);
+                continue;
+            }
             if (ammo && damage)
                 gunsLightingTab.Add(model);
             else

@@ -150,9 +150,11 @@ public sealed partial class UpgradeUIManager
         SelectedGun.SetStateUnlockGun();
         NoUnlockGun();
 
-        // Selecting it afresh shows its upgrades, and puts a primary gun in the hand.
-        currentGunSelect = 0;
-        SelectGun((int)SelectedGun.gunID);
+        // Shown again as unlocked, but not taken in hand: the player equips it by choosing it.
+        Tweens.PlayBackwards(GunDetailTween);
+        After(UnlockHideSeconds, HideLockedDetail);
+        objUnlockGun.Active = true;
+        Tweens.Restart(GunDetailTween);
     }
 
     public void NoUnlockGun()
@@ -166,6 +168,12 @@ public sealed partial class UpgradeUIManager
     {
         HomeScreenManager.current.HideInventory();
         HomeScreenManager.current.ShowDialogShop(tabIndex: 1, idGun: Math.Max(currentGunID, 1));
+    }
+
+    private void HideLockedDetail()
+    {
+        objLockGun.Active = false;
+        PopupManager.current.HideFade();
     }
 
     private void ShowSelected(bool selected)

@@ -23,9 +23,8 @@ public sealed partial class LoadoutManager : Component
     public void OpenLoadout()
     {
         loadout.Open(LoadoutTween);
-        if (GameContext.isTryRoom || GameContext.isSceneIntro)
-            textLevel.Text = GameContext.isTryRoom ? SceneNames.TryRoom : "Prologue";
-        else if (GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL)
+        // Past the last stage the title is left as it was.
+        if (GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL)
             textLevel.Text = "Stage " + GameContext.StageLabel(GameContext.currentLevel);
         ShowGuns();
 

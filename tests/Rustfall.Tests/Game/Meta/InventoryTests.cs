@@ -46,9 +46,15 @@ public class InventoryTests
         game.Tap(Key.MouseLeft);
         game.Run(0.5f);
 
-        Assert.Equal((25000, GameContext.GUN_L), (CacheGame.GetTotalCoins(), Prefs.GetInt(GUN_EQIPED)));
+        Assert.Equal((25000, GameContext.GUN_M), (CacheGame.GetTotalCoins(), Prefs.GetInt(GUN_EQIPED)));
         Assert.Contains("25000", game.Texts);
+        Assert.False(
+            Inventory.objLockGun.Active || Inventory.arrGuns[(int)UpgradeUIManager.GunID.GunL - 1].objLock.Active
+        );
         Assert.True(game.CanClick("Upgrade damage"));
+
+        game.ClickAll("Gun M", "Gun L");
+        Assert.Equal(GameContext.GUN_L, Prefs.GetInt(GUN_EQIPED));
     }
 
     [Fact]
@@ -87,5 +93,26 @@ public class InventoryTests
         Assert.False(badges.warningUpgradeCharacterMeii.Active);
         game.Click("Back");
         Assert.False(badges.warningInventory.Active || GameContext.isWarningInventory);
+    }
+
+    [Fact]
+    public void Gun_M_has_one_badge_test_for_its_damage_row_while_that_row_has_a_next_level()
+    {
+        var price = Tables.GunSteps.Packaged("Data/Upgrade/Guns/guns_m").listGunUpgrade[1].Price;
+        var game = TestGame.InHome((TOTAL_COIN, price + 250));
+        var badges = WarningManager.current;
+        game.Click("INVENTORY");
+        Assert.True(badges.warningBtnUpgradeDamageGun.Active);
+
+        // Coins spent on a character must not leave the button of the gun on show claiming an upgrade.
+        game.ClickAll("CHARACTERS", "Upgrade health");
+        Assert.True(CacheGame.GetTotalCoins() < price);
+        Assert.False(badges.warningBtnUpgradeDamageGun.Active || badges.warningUpgradeGunM.Active);
+
+        // At the top level nothing is tested, and the badge is left as it stands.
+        Prefs.SetInt(NUMBER_DAMAGE_UPGRADE_GUN_M, UpgradeManager.MaxLevel);
+        badges.ShowWarningInventory(WarningManager.WarningUpgrade.GunM);
+        UpgradeManager.current.CheckWarningUpgradeGun();
+        Assert.True(badges.warningUpgradeGunM.Active);
     }
 }

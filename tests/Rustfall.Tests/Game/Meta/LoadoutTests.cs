@@ -22,6 +22,21 @@ public class LoadoutTests
     }
 
     [Fact]
+    public void The_title_names_the_stage_and_past_the_last_one_is_left_as_it_was()
+    {
+        TestGame.InHome();
+        var loadout = LoadoutManager.current;
+        GameContext.currentLevel = GameContext.MAX_LEVEL;
+        loadout.OpenLoadout();
+        Assert.Equal("Stage 3-5", loadout.textLevel.Text);
+
+        (GameContext.currentLevel, GameContext.isSceneIntro) = (GameContext.MAX_LEVEL + 1, true);
+        loadout.OpenLoadout();
+        GameContext.isSceneIntro = false;
+        Assert.Equal("Stage 3-5", loadout.textLevel.Text);
+    }
+
+    [Fact]
     public void A_full_gun_can_be_refilled_again_after_an_ammo_upgrade()
     {
         var game = TestGame.InHome((GUN_S_UNLOCK, 1), (TOTAL_COIN, 9000));
