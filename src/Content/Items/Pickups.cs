@@ -118,10 +118,10 @@ public static class Pickups
     private static Node Coin(ItemCoin coin)
     {
         var node = Falling("Coin", CoinMiddle, CoinReach);
-        var rig = node.Child("Look", 0, CoinMiddle).Scaled(1.3f).AddRig("items/coin", "spin1");
-        var states = node.Add(new StateAnimator(rig, "spin1").OnTrigger(ItemCoin.OffTrigger, "off"));
+        var rig = node.Child("Look", 0, CoinMiddle).Scaled(1.3f).AddRig("items/coin", ItemCoin.NewState);
+        var states = node.Add(new StateAnimator(rig, ItemCoin.NewState).OnTrigger(ItemCoin.OffTrigger, "off"));
         foreach (var (index, trigger) in ItemCoin.SpinTriggers.Index())
-            states.OnTrigger(trigger, $"spin{index + 1}", loop: true);
+            states.OnTrigger(trigger, $"spin{index + 1}", loop: true, from: ItemCoin.NewState);
 
         coin.coinNumber = CoinWorth;
         node.Add(coin).Taken += Sounds.Of("coin");

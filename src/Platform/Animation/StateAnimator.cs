@@ -22,6 +22,9 @@ public sealed class StateAnimator(Skeleton skeleton, string first, bool firstLoo
     public StateAnimator OnEnd(string from, string to, bool loop = true) =>
         Add(new Transition(from, null, null, to, loop));
 
+    /// <summary>Goes to a state at once, from the start of its animation.</summary>
+    public void Play(string state, bool loop = true) => skeleton.Play(0, skeleton.Rig[state].Name, loop);
+
     /// <summary>A trigger that the present state has no use for is lost.</summary>
     public void Trigger(string trigger)
     {

@@ -5,6 +5,9 @@ public sealed class ItemCoin : Pickup, IViewWatcher
 {
     public const string OffTrigger = "off";
 
+    /// <summary>The state it rests in until it is seen, and from which each spin starts.</summary>
+    public const string NewState = "New State";
+
     private const float HopPush = 350;
     private const float HopSeconds = 0.45f;
 
@@ -26,6 +29,7 @@ public sealed class ItemCoin : Pickup, IViewWatcher
     {
         if (IsTaken)
             return;
+        _anim.Play(NewState);
         _anim.Trigger(Dice.Looks.Pick(SpinTriggers));
         if (flag)
             return;

@@ -29,6 +29,28 @@ public class PickupTests
     }
 
     [Fact]
+    public void A_coin_spins_afresh_from_its_resting_state_each_time_it_is_seen()
+    {
+        var game = TestGame.OnFlatGround();
+        var coin = game.Place(Pickups.HangingCoin(), 30, 1);
+        var look = coin.Get<StateAnimator>().Skeleton;
+        List<string> states = [];
+        look.AnimationStarted += track =>
+        {
+            if (track == look[0])
+                states.Add(track.Name);
+        };
+
+        foreach (var x in new[] { 28f, 0, 28 })
+        {
+            game.Teleport(x);
+            game.Run(0.5f);
+        }
+
+        Assert.Matches("^New State spin[123] New State spin[123]$", string.Join(' ', states));
+    }
+
+    [Fact]
     public void What_falls_into_a_pit_is_cleared_away()
     {
         var game = TestGame.Among("");
