@@ -40,6 +40,8 @@ public sealed class TowerEnemy : TemplateEnemy, IDamageable, IViewWatcher
 
     public void TakeDamage(int hel)
     {
+        // Every hit brings out the bar, a hit on the wreck too.
+        parenthealthBar.Active = true;
         if (die)
             return;
 

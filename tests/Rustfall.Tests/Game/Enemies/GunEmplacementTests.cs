@@ -65,7 +65,13 @@ public class GunEmplacementTests
         Assert.True(game.Player.X < 6);
         Assert.False(exit.Active);
 
-        Scene.Root.AllInTree<TowerEnemy>().Single().TakeDamage(10000);
+        var tower = Scene.Root.AllInTree<TowerEnemy>().Single();
+        tower.TakeDamage(10000);
+        // A shot at the wreck changes nothing, but brings its bar out again.
+        tower.parenthealthBar.Active = false;
+        tower.TakeDamage(10);
+        Assert.True(tower.parenthealthBar.Active);
+        Assert.Equal((true, 0), (tower.die, tower.healthEnemy));
         game.Hold(Key.D, 1);
         Assert.True(game.Player.X > 7);
         game.RunUntil(() => exit.Active, 5);
