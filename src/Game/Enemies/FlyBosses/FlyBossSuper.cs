@@ -90,8 +90,12 @@ public sealed partial class FlyBossSuper : FlyBossGeneral
 
     protected override void OnTriggerEnter(Collider other)
     {
+        // Ground that the probe missed stops the wreck where it lies.
         if (die && other.Tag == Tags.Ground)
-            Crash();
+        {
+            speed = 0;
+            _skeAnim.Base = die2;
+        }
     }
 
     protected override Action ChooseFirstWeapon() => SetSkill2;

@@ -169,6 +169,20 @@ public class FlyBossTests
     }
 
     [Fact]
+    public void A_wreck_whose_probe_finds_no_ground_lands_on_its_trigger_and_crashes_as_its_base_animation()
+    {
+        Fight(Super);
+        var wreck = (FlyBossSuper)boss;
+        wreck.posCheckWall.Position = boss.Node.Position + new Vector2(0, 40);
+        boss.Node.TakeDamage(99999);
+
+        game.RunUntil(() => boss.speed == 0, 10);
+
+        Assert.Equal(wreck.die2, boss.Node.Find<Skeleton>()!.Base);
+        game.RunUntil(() => Exit.Active);
+    }
+
+    [Fact]
     public void A_boss_that_is_deep_in_a_wall_flies_clear_of_it()
     {
         Fight(Fly);
