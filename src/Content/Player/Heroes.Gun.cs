@@ -11,6 +11,7 @@ public static partial class Heroes
     private const float AimLineSlack = 0.24f;
 
     private static readonly float[] SpreadAngles = [16, 8, 0, -8, -16];
+    private static readonly MuzzleOffsets StandingMuzzles = MuzzlesAt(GunHeight);
 
     /// <summary>The barrel tips as the guns are drawn.</summary>
     private static MuzzleOffsets MuzzlesAt(float height) =>
@@ -42,7 +43,11 @@ public static partial class Heroes
                 e1 = muzzle.Child("Top"),
                 e2 = muzzle.Child("Bottom"),
                 arrPosE1E2 = [new(0.04f, -0.04f), new(0.09f, -0.09f)],
-                effectSpawBullet = group.Child("Flash").AtDepth(2).Hidden(),
+                // It stays at gun M's barrel tip while the character stands.
+                effectSpawBullet = group
+                    .Child("Flash", StandingMuzzles.posBulletGunM.X - MuzzleLead)
+                    .AtDepth(2)
+                    .Hidden(),
                 flashSetback = MuzzleLead,
                 lyingMuzzles = MuzzlesAt(LyingGunHeight),
                 bulletF = Flame.AddTo(muzzle.Child("Flame", -MuzzleLead).AtDepth(2).Hidden()),
@@ -57,8 +62,11 @@ public static partial class Heroes
                 slot2 = "gun2",
                 sprSuperGun = "heroes/guns/super",
                 arrSprGuns = [.. Enum.GetValues<GunFamily>().Select(SpritesOf)],
-                standingMuzzles = MuzzlesAt(GunHeight),
+                standingMuzzles = StandingMuzzles,
                 playerShooting = gun,
+                posSpawBullet = muzzle,
+                posBulletS = spread,
+                groupPosSpawBullet = group,
             }
         );
     }

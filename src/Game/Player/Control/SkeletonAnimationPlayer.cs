@@ -5,7 +5,6 @@ public sealed partial class SkeletonAnimationPlayer : Component
 {
     private const int LegsTrack = 0;
     private const int PoseTrack = 1;
-    private const int AirAimTrack = 2;
     private const int RecoilTrack = 3;
     private const float FireSpeed = 4;
     private const float FlinchSeconds = 0.25f;
@@ -69,9 +68,6 @@ public sealed partial class SkeletonAnimationPlayer : Component
         skeletonAnimation.Queue(PoseTrack, before == "" ? idleAnimation : before, loop: true, FlinchSeconds);
     }
 
-    /// <summary>Aims the arms over the jump, so that the barrel points where the shots go.</summary>
-    public void SetAirAim(string _animationName) => Play(AirAimTrack, _animationName, loop: true, FireSpeed);
-
     public void Recoil() => skeletonAnimation.Play(RecoilTrack, recoilAnimation, loop: false);
 
     public void SetAnimationName(string aniamtionName) => skeletonAnimation.Base = aniamtionName;
@@ -122,13 +118,6 @@ public sealed partial class SkeletonAnimationPlayer : Component
         skeletonAnimation.AnimationStarted += OnAnimationStart;
         skeletonAnimation.AnimationCompleted += OnAnimationEnd;
         skeletonAnimation.Event += OnAnimationEvent;
-    }
-
-    protected override void OnFrame()
-    {
-        var aimsInAir = GameContext.isShooting && currentAnimation == jumpAnimation;
-        if (!aimsInAir && skeletonAnimation[AirAimTrack].Animation != null)
-            skeletonAnimation.Clear(AirAimTrack);
     }
 
     private void Play(int track, string name, bool loop, float speed)

@@ -12,6 +12,11 @@ public sealed class ChangeWeapons : Component
     /// <summary>In the order of <see cref="GunFamily"/>.</summary>
     public required SpriteGun[] arrSprGuns;
     public required PlayerShooting playerShooting;
+
+    /// <summary>The gun's muzzles and their group, which the gun in hand moves; the same nodes as the shooting's.</summary>
+    public required Node posSpawBullet;
+    public required Node posBulletS;
+    public required Node groupPosSpawBullet;
     public MuzzleOffsets standingMuzzles = MuzzleOffsets.Standing;
 
     public static GunFamily? FamilyOf(int gun) =>
@@ -52,7 +57,12 @@ public sealed class ChangeWeapons : Component
         Node.Get<Skeleton>().Attach(slot, sprSuperGun);
     }
 
-    public void SetPositionBullet(Vector2 _pos) => playerShooting.SetPositionBullet(_pos);
+    /// <summary>Moves the muzzles alone: the flash stays where the shooting put it.</summary>
+    public void SetPositionBullet(Vector2 _pos)
+    {
+        groupPosSpawBullet.LocalPosition = new Vector2(0, _pos.Y);
+        posSpawBullet.LocalPosition = posBulletS.LocalPosition = new Vector2(_pos.X, 0);
+    }
 
     public void SetDefaulPosBullet()
     {

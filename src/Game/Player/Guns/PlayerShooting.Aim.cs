@@ -23,6 +23,9 @@ public sealed partial class PlayerShooting
     public float flashSetback = 0.45f;
     public MuzzleOffsets lyingMuzzles = MuzzleOffsets.Lying;
 
+    /// <summary>Where the flash stood at the start, to which it returns whenever the character stands.</summary>
+    private Vector2 positionEffectSpawBullet;
+
     public void CheckFlipPlayer(float angle)
     {
         var left = Positive(angle) is > 90 and < 270;
@@ -46,12 +49,11 @@ public sealed partial class PlayerShooting
     public void SetAnimFireGunFlame(float angle, float[] arrayPosSpawBullet) =>
         Aim(angle, arrayPosSpawBullet, skeletonAnimationPlayer.fireAnimationsFlame);
 
+    /// <summary>In the air the pose is left alone, though the muzzles still turn.</summary>
     public void SetAnimation(string nameAnim)
     {
         if (playerMovement.IsGrounded)
             skeletonAnimationPlayer.SetAnimation(nameAnim);
-        else if (GameContext.isShooting)
-            skeletonAnimationPlayer.SetAirAim(nameAnim);
     }
 
     public void SetAnimationLayFire() =>
@@ -75,6 +77,7 @@ public sealed partial class PlayerShooting
     {
         SetAnglePosSpawBullet(0);
         changeWeapons.SetDefaulPosBullet();
+        effectSpawBullet.LocalPosition = positionEffectSpawBullet;
     }
 
     public void SetLayPositionBulletForGun()

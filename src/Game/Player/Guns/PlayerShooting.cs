@@ -73,4 +73,6 @@ public sealed partial class PlayerShooting : Component
     public void SetFireWhenLayIsFail() => Node.Get<PlayerController>().SetFireWhenLayIsFail();
 
     protected override void OnWake() => current = this;
+
+    protected override void OnStart() => positionEffectSpawBullet = effectSpawBullet.LocalPosition;
 }

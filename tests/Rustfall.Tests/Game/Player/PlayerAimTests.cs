@@ -48,18 +48,57 @@ public sealed class PlayerAimTests : HeroTest
             var earlier = Shots;
             var volleys = Game.Audio.Effects["gunM"];
             Game.RunUntil(() => Game.Audio.Effects["gunM"] > volleys);
-            Assert.True(Vector2.Distance(barrel.Position, Gun.effectSpawBullet.Position) < 0.2f, $"flash at {angle}");
-            Assert.True(Vector2.Dot(barrel.Forward, Gun.posBullet.Forward) > 0.999f, $"barrel at {angle}");
+            // In the air only the muzzles turn, so the drawn barrel is no guide there.
+            var inAir = stance == Key.Space;
+            var muzzle = inAir ? Gun.posBullet : barrel;
+            if (!inAir)
+            {
+                Assert.True(
+                    Vector2.Distance(barrel.Position, Gun.effectSpawBullet.Position) < 0.2f,
+                    $"flash at {angle}"
+                );
+                Assert.True(Vector2.Dot(barrel.Forward, Gun.posBullet.Forward) > 0.999f, $"barrel at {angle}");
+            }
             if (stance != Key.S)
-                Assert.Equal(0, Maths.Turn(angle, barrel.Forward.Angle()), 8f);
+                Assert.Equal(0, Maths.Turn(angle, muzzle.Forward.Angle()), 8f);
 
             // Fired steeply down, it is spent on the ground at once.
             if (Gun.posBullet.Y < Origin.Y + 0.2f)
                 continue;
             var shot = Assert.Single(Shots.Except(earlier));
-            Assert.True(Vector2.Distance(barrel.Position, shot.Node.Position) < 0.45f, $"shot at {angle}");
-            Assert.True(Vector2.Dot(barrel.Forward, shot.vectorMove.Rotated(shot.Node.Angle)) > 0.999f);
+            if (!inAir)
+                Assert.True(Vector2.Distance(barrel.Position, shot.Node.Position) < 0.45f, $"shot at {angle}");
+            Assert.True(Vector2.Dot(muzzle.Forward, shot.vectorMove.Rotated(shot.Node.Angle)) > 0.999f);
         }
+    }
+
+    [Fact]
+    public void In_the_air_the_muzzles_turn_to_the_aim_but_the_pose_is_left_alone()
+    {
+        Press(Key.Space, 0.1f);
+        var (pose, barrel) = (Pose, Drawing.Follow("muzzle"));
+        var level = barrel.Forward;
+
+        AimByHand(60);
+        Game.AfterTick = () => PointAt(60);
+        Game.Run(0.2f);
+
+        Assert.False(Legs.IsGrounded);
+        Assert.Equal(pose, Pose);
+        Assert.Equal(60, Gun.groupPosBullet.LocalAngle, 0.01f);
+        Assert.True(Vector2.Dot(level, barrel.Forward) > 0.99f);
+    }
+
+    [Fact]
+    public void After_standing_up_the_flash_is_back_where_it_began()
+    {
+        var start = Gun.effectSpawBullet.LocalPosition;
+        TakeGun(GameContext.GUN_L);
+        Press(Key.S, 0.5f);
+        Assert.NotEqual(start, Gun.effectSpawBullet.LocalPosition);
+
+        Release(Key.S, 0.5f);
+        Assert.Equal(start, Gun.effectSpawBullet.LocalPosition);
     }
 
     [Fact]
