@@ -48,7 +48,14 @@ public static class Hazards
         var node = new Node("Saw").AtDepth(Depths.Ground - 2);
         node.AddRig("hazards/saw", "idle");
         node.AddDangerBox(0, 0).Radius = 0.45f;
-        node.Add(new HealthBoxTrap { damageStart = 10, timeBox = 1 });
+        node.Add(
+            new HealthBoxTrap
+            {
+                damageStart = 10,
+                timeBox = 1,
+                stBox = false,
+            }
+        );
         return placed.Data.Optional("by") == null ? node : node.Shuttling(placed);
     }
 

@@ -50,7 +50,7 @@ public static class GroundBossParts
         var beam = muzzle.Child("Beam").AtDepth(Depths.Shots).Hidden();
         beam.AddEffect(look, loop: true);
         beam.AddDangerBox(length, thickness, x: length / 2);
-        beam.Add(new LazeHowler { damageStart = damage });
+        beam.Add(new LazeHowler { damage = damage });
         return beam;
     }
 

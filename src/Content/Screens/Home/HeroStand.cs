@@ -1,3 +1,5 @@
+using CharacterID = Rustfall.Game.UpgradeManager.CharacterID;
+
 namespace Rustfall.Content;
 
 /// <summary>The pedestal at the left of the screen, with a hidden figure for each playable character.</summary>

@@ -1,3 +1,5 @@
+using CharacterID = Rustfall.Game.UpgradeManager.CharacterID;
+
 namespace Rustfall.Content;
 
 /// <summary>The popups that <see cref="PopupManager"/> shows.</summary>

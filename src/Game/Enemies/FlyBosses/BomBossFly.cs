@@ -4,6 +4,9 @@ namespace Rustfall.Game;
 public sealed class BomBossFly : Component, IViewWatcher
 {
     public int damageStart = 10;
+
+    /// <summary>What it deals after difficulty, worked out again at each touch.</summary>
+    public int damageLv = 10;
     public float speed = 3;
     public Vector2 direction = Vector2.UnitX;
 
@@ -24,9 +27,14 @@ public sealed class BomBossFly : Component, IViewWatcher
             Burst(explodes: true);
     }
 
+    protected override void OnStart() => damageLv = HardLevel.current.SetDamageStart(damageStart);
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Hero.ShotLands(other, damageStart))
+        damageLv = HardLevel.current.SetDamageStart(damageStart);
+        if (other.Tag == Tags.HealPlayer)
+            other.Node.TakeDamage(damageLv);
+        if (other.Tag is Tags.HealPlayer or Tags.Ground)
             Burst(stExp);
     }
 

@@ -22,7 +22,7 @@ public abstract partial class FlyBossGeneral
     {
         var facing = Node.ScaleX > 0 ? 1 : -1;
         gun.LocalScale = facing > 0 ? gun1 : gun2;
-        gun.SwivelTo(facing * GameUtil.AngleInDeg(Hero.Position, gun.Position), rotateSpeed);
+        gun.SwivelTo(facing * GameUtil.AngleInDeg(tranformPlayer.Position, gun.Position), rotateSpeed);
     }
 
     public void SetSkill3()

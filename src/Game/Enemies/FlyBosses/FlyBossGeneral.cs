@@ -24,6 +24,9 @@ public abstract partial class FlyBossGeneral : TemplateEnemy
 
     public Skeleton _skeAnim = null!;
 
+    /// <summary>The player, whom the gun follows.</summary>
+    public Node tranformPlayer = null!;
+
     private bool isShot;
     private Cadence timeFire;
 
@@ -48,6 +51,7 @@ public abstract partial class FlyBossGeneral : TemplateEnemy
     protected override void OnStart()
     {
         _skeAnim = Node.Get<Skeleton>();
+        tranformPlayer = GameScreenManager.current.playerTransform;
         base.OnStart();
         _skeAnim.Play(0, introAnim, loop: false);
         _skeAnim.Event += HandleEvent;

@@ -1,4 +1,5 @@
 using static Rustfall.Game.PlayerPrefContext;
+using CharacterID = Rustfall.Game.UpgradeManager.CharacterID;
 
 namespace Rustfall.Game;
 

@@ -1,8 +1,11 @@
 namespace Rustfall.Game;
 
-public enum CharacterID
+public sealed partial class UpgradeManager
 {
-    Meii = GameContext.ID_CHARACTER_MEII,
-    Gordon = GameContext.ID_CHARACTER_GORDON,
-    Sia = GameContext.ID_CHARACTER_SIA,
+    public enum CharacterID
+    {
+        Meii = GameContext.ID_CHARACTER_MEII,
+        Gordon = GameContext.ID_CHARACTER_GORDON,
+        Sia = GameContext.ID_CHARACTER_SIA,
+    }
 }

@@ -6,9 +6,13 @@ public sealed class HealthBoxTrap : Component
     public int damageStart = 10;
     public float timeBox = 1.5f;
 
+    /// <summary>Its collider is a box; otherwise a circle.</summary>
+    public bool stBox = true;
+
     private Collider box = null!;
 
-    protected override void OnWake() => box = Node.Get<Collider>();
+    protected override void OnWake() =>
+        box = Node.AllInTree<Collider>().First(collider => collider.Node == Node && collider.Radius > 0 != stBox);
 
     protected override void OnTriggerEnter(Collider other)
     {

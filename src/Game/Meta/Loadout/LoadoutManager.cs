@@ -1,3 +1,5 @@
+using CharacterID = Rustfall.Game.UpgradeManager.CharacterID;
+
 namespace Rustfall.Game;
 
 /// <summary>The panel before a stage, at home or inside the stage before: who goes in, and with what.</summary>

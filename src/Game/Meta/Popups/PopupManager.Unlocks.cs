@@ -1,3 +1,5 @@
+using CharacterID = Rustfall.Game.UpgradeManager.CharacterID;
+
 namespace Rustfall.Game;
 
 // The popup that presents a new Plus gun or character, and leads to it in the inventory.

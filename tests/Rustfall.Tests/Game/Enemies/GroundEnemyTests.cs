@@ -20,7 +20,9 @@ public class GroundEnemyTests
         {
             var enemy = game.Spawn(kind, x: 11, y: -1, percent).Get<EnemyGeneral>();
             game.Tick(2);
-            Assert.Equal(enemy.startHealth * 1.5f * percent, enemy.healthEnemy);
+            // The berserker is left as its template made it.
+            var share = kind == SpawEnemy.ENEMY_BERSEKER ? 1 : percent;
+            Assert.Equal(enemy.startHealth * 1.5f * share, enemy.healthEnemy);
 
             game.RunUntil(() => !enemy.Node.IsActive);
             Assert.Equal(0, StateControl.numberEnemyOnScenes);

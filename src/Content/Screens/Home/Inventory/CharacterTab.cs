@@ -1,4 +1,5 @@
 using static Rustfall.Content.InventoryScreen;
+using CharacterID = Rustfall.Game.UpgradeManager.CharacterID;
 
 namespace Rustfall.Content;
 

@@ -1,4 +1,9 @@
 namespace Rustfall.Game;
 
-/// <summary>The harm that a boss's level beam does.</summary>
-public sealed class LazeHowler() : ScaledDamageBox(10);
+/// <summary>The harm that a boss's level beam does, scaled by difficulty at each touch.</summary>
+public sealed class LazeHowler : Component
+{
+    public int damage = 10;
+
+    protected override void OnTriggerEnter(Collider other) => Hero.HurtOnTouch(other, damage);
+}
