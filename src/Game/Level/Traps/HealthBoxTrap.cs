@@ -12,7 +12,7 @@ public sealed class HealthBoxTrap : Component
     private Collider box = null!;
 
     protected override void OnWake() =>
-        box = Node.AllInTree<Collider>().First(collider => collider.Node == Node && collider.Radius > 0 != stBox);
+        box = Node.AllInTree<Collider>().First(collider => collider.Node == Node && (collider.Radius > 0) != stBox);
 
     protected override void OnTriggerEnter(Collider other)
     {
