@@ -1,17 +1,25 @@
 namespace Rustfall.Playtest;
 
-internal static class Program
+public static class Program
 {
+    private const string StageOptions =
+        "[--difficulty normal|hard|hell] [--character 1|2] [--seed S] [--shots DIR] [--mortal] [--trace]";
+
     private static readonly Command[] Commands =
     [
         new("gallery", "DIR [--only TEXT]", "saves a picture of every screen and a sheet of every rig", Gallery.Run),
         new(
             "stage",
-            "N [--difficulty normal|hard|hell] [--character 1|2] [--seed S] [--shots DIR] [--mortal] [--trace]",
+            $"N {StageOptions}",
             "has the bot play a stage (0 is the intro; or 2-3, or a file), with health topped up unless it is mortal",
             StageCommands.One
         ),
-        new("stages", "[the same options]", "has the bot play every stage on every difficulty", StageCommands.All),
+        new(
+            "stages",
+            StageOptions,
+            "has the bot play every stage on every difficulty, to show that each can be finished",
+            StageCommands.All
+        ),
         new(
             "campaign",
             "[--seed S] [--all] [--replay [normal|hard]]",
@@ -39,25 +47,32 @@ internal static class Program
         new(SaveKills.WriterCommand, "DIR", "is the process that save-kills kills", SaveKills.WriteForever),
     ];
 
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+
+    /// <summary>A wrong call gets one line on <paramref name="errors"/> and 2; asking for help gets the listing.</summary>
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
-        if (Commands.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } command)
-            return Usage("name a command");
+        if (args is [] || args.Contains("--help"))
+        {
+            foreach (var known in Commands)
+                output.WriteLine($"  {known.Name} {known.Parameters}\n      {known.Purpose}");
+            return 0;
+        }
+        if (Array.Find(Commands, known => known.Name == args[0]) is not { } command)
+            return Refuse(errors, $"there is no command \"{args[0]}\"");
         try
         {
-            return command.Run(new Arguments(args[1..]));
+            return command.Run(new Arguments(args[1..], command.Parameters));
         }
         catch (UsageException mistake)
         {
-            return Usage(mistake.Message);
+            return Refuse(errors, $"{command.Name}: {mistake.Message}");
         }
     }
 
-    private static int Usage(string mistake)
+    private static int Refuse(TextWriter errors, string mistake)
     {
-        Console.Error.WriteLine($"Playtest: {mistake}");
-        foreach (var command in Commands)
-            Console.Error.WriteLine($"  {command.Name} {command.Parameters}\n      {command.Purpose}");
+        errors.WriteLine($"Playtest {mistake}; --help lists the commands");
         return 2;
     }
 }

@@ -1,7 +1,8 @@
 namespace Rustfall.Playtest;
 
 /// <summary>
-/// Plays the running stage. It may read anything in the world, but acts only through keys and the pointer, and
+/// Plays the running stage. It sees enemies, dangers, pickups and the exit only in the view, and reads the HUD; the
+/// ground and the markers of the ways it still knows beyond the view. It acts only through keys and the pointer, and
 /// knows no stage and no enemy by name.
 /// </summary>
 public sealed class Bot
@@ -26,7 +27,7 @@ public sealed class Bot
     public Bot()
     {
         var sights = new Sights(hero, eyes);
-        surveyor = new Surveyor(hero.playerMovement);
+        surveyor = new Surveyor(hero.playerMovement, eyes.Crumbles);
         tactics = new Tactics(hero.Node, eyes, sights);
         footwork = new Footwork(hero.playerMovement, eyes);
         gunner = new Gunner(hero, eyes, sights);
@@ -34,6 +35,9 @@ public sealed class Bot
     }
 
     public Headway Headway { get; } = new();
+
+    /// <summary>What its hands posted in the last beat.</summary>
+    public IReadOnlyList<Touch> Posted => hands.Posted;
     public Goal? Goal { get; private set; }
     public bool HasRoute => Goal != null && routes.CostFrom(hero.Node.Position) < Routes.NoRoute;
 

@@ -5,6 +5,10 @@ public sealed class Hands
 {
     private readonly List<Key> held = [];
     private readonly List<Key> wanted = [];
+    private readonly List<Touch> touches = [];
+
+    /// <summary>What the last beat posted, in order.</summary>
+    public List<Touch> Posted { get; } = [];
 
     public void Hold(Key key) => wanted.Add(key);
 
@@ -15,17 +19,26 @@ public sealed class Hands
             Hold(key);
     }
 
-    public static void PointAt(Vector2 world) => Input.PostPointer(View.ToCanvas(world));
+    public void PointAt(Vector2 world) => Post(new Touch(null, false, View.ToCanvas(world)));
 
     /// <summary>Lets go of what this beat did not ask for, and presses the rest.</summary>
     public void Commit()
     {
         foreach (var key in held.Except(wanted))
-            Input.PostUp(key);
+            Post(new Touch(key, false, default));
         foreach (var key in wanted.Where(key => !held.Contains(key) || !Input.IsDown(key)))
-            Input.PostDown(key);
+            Post(new Touch(key, true, default));
         held.Clear();
         held.AddRange(wanted);
         wanted.Clear();
+        Posted.Clear();
+        Posted.AddRange(touches);
+        touches.Clear();
+    }
+
+    private void Post(Touch touch)
+    {
+        touch.Post();
+        touches.Add(touch);
     }
 }

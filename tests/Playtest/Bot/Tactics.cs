@@ -26,6 +26,7 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
     [
         .. Scene.Root.AllInTree<Collider>().Where(zone => zone.Tag == Tags.MissionComplete),
     ];
+    private readonly Signs signs = new();
     private Sighting? quarry;
 
     public Goal Choose()
@@ -52,9 +53,10 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
 
     private Goal Pick()
     {
+        signs.Read();
         var held = StageCamera.current.Held;
-        var exit = Array.Find(exits, zone => zone.IsLive && (held?.Spans(zone.Node.X) ?? true));
-        var mustFight = exit == null && (held != null || StateControl.numberEnemyOnScenes > 0);
+        var exit = eyes.Exit is { } door && (held?.Spans(door.Centre.X) ?? true) ? door : null;
+        var mustFight = exit == null && (held != null || signs.FightIsOn);
 
         if (Nearest(eyes.Seen, Role.Foe, mustFight ? float.MaxValue : FoePatience) is { } foe)
             return Attack(foe);
@@ -67,7 +69,7 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
         if (Nearest(eyes.Seen, Role.Crate, LootPatience) is { } crate)
             return Attack(crate);
         if (exit != null)
-            return Reach("the exit", exit.Bounds);
+            return Reach("the exit", Box.Around(exit.Centre, exit.Outline.Half * 2));
         if (held is { } arena)
         {
             return
@@ -84,7 +86,7 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
         }
         return Array.Find(gates, zone => zone.IsLive) is { } gate
             ? Reach("the next marker", gate.Bounds)
-            : Approach("the closed exit", exits[0].Node.Position);
+            : Reach("the exit", exits[0].Bounds);
     }
 
     /// <summary>What lies beyond a wall of the view, such as a coin left behind where a lift set off, is out of reach.</summary>

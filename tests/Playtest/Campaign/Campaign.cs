@@ -1,10 +1,17 @@
 namespace Rustfall.Playtest;
 
-/// <summary>A new player's whole game, through the menus, with no help but what it earns. It writes a row a stage.</summary>
+/// <summary>
+/// A new player's whole game, through the menus, with no help but what it earns. It writes a row a stage, and fails at
+/// the first stage lost.
+/// </summary>
 public sealed class Campaign(int seed, Action<string> write)
 {
-    private const int MostRevives = 2;
-    private const int MostAttempts = 8;
+    /// <summary>
+    /// All that a player has in a stage: the revive is offered eleven times, and its video costs nothing, so gems
+    /// never run short of it. A stage that needs more is lost.
+    /// </summary>
+    public const int PlayerRevives = 11;
+
     private const float LoadingSeconds = 20;
 
     private readonly TestGame game = new(Scenes.All, seed);
@@ -24,7 +31,7 @@ public sealed class Campaign(int seed, Action<string> write)
         {
             for (var stage = 1; stage <= Stages.Last; stage++)
             {
-                if (Win(difficulty, stage) is { } lost)
+                if (Attempt(difficulty, stage).Failure is { } lost)
                     return lost;
             }
             write(CampaignRow.Total(rows));
@@ -55,20 +62,6 @@ public sealed class Campaign(int seed, Action<string> write)
         return null;
     }
 
-    /// <summary>Normal must be won at the first attempt. Later a defeat sends the player back a stage, for coins.</summary>
-    private string? Win(int difficulty, int stage)
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            var result = Attempt(difficulty, stage);
-            if (!result.IsDefeat || difficulty == GameContext.NORMAL || attempt == MostAttempts)
-                return result.Failure;
-            var replay = stage == 1 ? Attempt(difficulty - 1, Stages.Last - 1) : Attempt(difficulty, stage - 1);
-            if (!replay.IsDefeat && replay.Failure != null)
-                return replay.Failure;
-        }
-    }
-
     private StageResult Attempt(int difficulty, int stage, bool upgrades = true)
     {
         var shopper = new Shopper(game, difficulty);
@@ -93,7 +86,7 @@ public sealed class Campaign(int seed, Action<string> write)
     private StageResult Fight(int difficulty, int stage, string purchases)
     {
         game.RunUntil(() => Scene.Name == Stages.Scene(stage).Name, LoadingSeconds);
-        var result = new StageRun(game) { TopsUpHealth = false, MostRevives = MostRevives }.Play();
+        var result = new StageRun(game) { TopsUpHealth = false, MostRevives = PlayerRevives }.Play();
         if (result.Failure != null && !result.IsDefeat)
             return result;
 

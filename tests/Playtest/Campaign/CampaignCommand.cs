@@ -4,7 +4,9 @@ public static class CampaignCommand
 {
     public static int Run(Arguments arguments)
     {
-        var campaign = new Campaign(arguments.Whole("seed", 1), Console.WriteLine);
+        var seed = arguments.Whole("seed", 1);
+        Console.WriteLine($"campaign --seed {seed}{(arguments.Has("all") ? " --all" : "")}");
+        var campaign = new Campaign(seed, Console.WriteLine);
         var failure = campaign.Play(arguments.Has("all") ? GameContext.HELL : GameContext.NORMAL, Replayed(arguments));
         Console.WriteLine(failure == null ? "won" : $"FAILED\n{failure}");
         return failure == null ? 0 : 1;

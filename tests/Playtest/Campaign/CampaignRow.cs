@@ -13,13 +13,15 @@ public sealed record CampaignRow(
     string Purchases
 )
 {
-    public const string Header = "stage       time  boss  lost  hit  lowest  deaths  coins  rank  bought before it";
+    public const string Header =
+        "stage       time  boss  lost  hit  lowest  deaths  revives  coins  rank  bought before it";
 
     public static string Total(List<CampaignRow> rows) =>
         $"total: {rows.Sum(row => row.Result.Seconds) / 60:0} min, {rows.Sum(row => row.Result.Deaths)} deaths, "
+        + $"{rows.Sum(row => row.Result.Revives)} revives, "
         + $"{rows.Sum(row => row.Coins)} coins from the stages, {CacheGame.GetTotalCoins()} left; {Shopper.Gear}";
 
     public override string ToString() =>
         $"{GameContext.DifficultyName(Difficulty), -6} {Stages.FileOf(Stage), -3} {Result.Seconds, 5:0} {Result.BossSeconds, 5:#} "
-        + $"{Result.HealthLost, 5} {Result.BiggestHit, 4} {Lowest, 6:0}% {Result.Deaths, 7} {Coins, 6}  {Rank, -4}  {Purchases}";
+        + $"{Result.HealthLost, 5} {Result.BiggestHit, 4} {Lowest, 6:0}% {Result.Deaths, 7} {Result.Revives, 8} {Coins, 6}  {Rank, -4}  {Purchases}";
 }

@@ -60,20 +60,30 @@ public static partial class Gallery
         ("stage-victory", () => StageDialog(game => game.Win(), 4, "OK")),
     ];
 
+    /// <summary>Fails on a picture that shows nothing, and names the folder that keeps them all.</summary>
     public static int Run(Arguments arguments)
     {
-        var folder = arguments.Word(0, "DIR");
+        var folder = Path.GetFullPath(arguments.Word(0, "DIR"));
         var only = arguments.Text("only") ?? "";
-        var count = 0;
+        var (check, count, faults) = (new PictureCheck(), 0, 0);
         foreach (var (name, save) in Pictures().Where(picture => picture.Name.Contains(only)))
         {
-            save(Path.Combine(folder, name + ".png"));
+            var path = Path.Combine(folder, name + ".png");
+            save(path);
             count++;
+            if (check.Fault(name, PictureCheck.Read(path)) is not { } fault)
+                continue;
+            Console.WriteLine($"gallery: {name}: {fault}");
+            faults++;
         }
         if (count == 0)
             throw new UsageException($"no picture has \"{only}\" in its name");
-        Console.WriteLine($"gallery: {count} pictures in {folder}");
-        return 0;
+        Console.WriteLine(
+            faults == 0
+                ? $"gallery: {count} pictures in {folder}"
+                : $"gallery: FAILED, {faults} of {count} pictures, all kept in {folder}"
+        );
+        return faults == 0 ? 0 : 1;
     }
 
     private static IEnumerable<(string Name, Action<string> Save)> Pictures()

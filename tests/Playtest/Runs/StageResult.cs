@@ -9,6 +9,7 @@ public sealed record StageResult(
     int BiggestHit,
     int Falls,
     int Deaths,
+    int Revives,
     int Kills,
     int Coins,
     string? Failure
@@ -18,6 +19,6 @@ public sealed record StageResult(
     public bool IsDefeat { get; init; }
 
     public override string ToString() =>
-        $"{(Failure == null ? "won in" : "FAILED after")} {Seconds:0} s{(BossSeconds > 0 ? $" (boss {BossSeconds:0} s)" : "")}, health lost {HealthLost} (at most {BiggestHit} at once), falls {Falls}, deaths {Deaths}, kills {Kills}, coins {Coins}"
+        $"{(Failure == null ? "won in" : "FAILED after")} {Seconds:0} s{(BossSeconds > 0 ? $" (boss {BossSeconds:0} s)" : "")}, health lost {HealthLost} (at most {BiggestHit} at once), falls {Falls}, deaths {Deaths}, revives {Revives}, kills {Kills}, coins {Coins}"
         + (Failure == null ? "" : $"\n{Failure}");
 }

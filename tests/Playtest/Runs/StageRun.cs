@@ -11,6 +11,7 @@ public sealed class StageRun(TestGame game)
     private int biggestHit;
     private int falls;
     private int deaths;
+    private int revives;
     private float health;
     private float bossSeconds;
     private bool wasFalling;
@@ -18,6 +19,7 @@ public sealed class StageRun(TestGame game)
 
     public bool TopsUpHealth { get; init; } = true;
 
+    /// <summary>Offers beyond these are declined, which loses the stage.</summary>
     public int MostRevives { get; init; } = int.MaxValue;
 
     /// <summary>Called after every beat, with the seconds played.</summary>
@@ -58,6 +60,7 @@ public sealed class StageRun(TestGame game)
             biggestHit,
             falls,
             deaths,
+            revives,
             GameContext.totalEnemyDieInStage,
             GameScreenManager.current.coinEarned,
             failure == null ? null : $"  {failure}\n{Situation.Describe(game, bot)}"
@@ -78,7 +81,7 @@ public sealed class StageRun(TestGame game)
 
     private void Revive()
     {
-        string[] answers = deaths > MostRevives ? ["NO THANKS"] : ["FREE", "GEMS", "NO THANKS"];
+        string[] answers = revives >= MostRevives ? ["NO THANKS"] : ["FREE", "GEMS", "NO THANKS"];
         if (Hud.dialogRevive.IsActive && Array.Find(answers, game.CanClick) is { } offer)
             game.Click(offer);
     }
@@ -90,6 +93,7 @@ public sealed class StageRun(TestGame game)
         (healthLost, biggestHit) = (healthLost + lost, Math.Max(biggestHit, lost));
         falls += GameContext.isTriggerAbyss && !wasFalling ? 1 : 0;
         deaths += GameContext.playerDie && !wasDead ? 1 : 0;
+        revives += wasDead && !GameContext.playerDie ? 1 : 0;
         (wasFalling, wasDead) = (GameContext.isTriggerAbyss, GameContext.playerDie);
         if (TopsUpHealth && !wasDead)
             hero.HealDamage((int)hero.totalHeal);

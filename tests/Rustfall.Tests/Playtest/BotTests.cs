@@ -73,6 +73,22 @@ public class BotTests
         Assert.True(result is { Failure: null, Deaths: 1 }, $"{result}");
     }
 
+    [Fact]
+    public void Beyond_its_revives_it_declines_the_offer_and_the_stage_is_lost()
+    {
+        var game = TestGame.OnFlatGround();
+        var hero = game.PlayerHealth;
+
+        var result = new StageRun(game)
+        {
+            TopsUpHealth = false,
+            MostRevives = 1,
+            Watch = (_, _) => hero.TakeDamage((int)hero.totalHeal),
+        }.Play();
+
+        Assert.True(result is { IsDefeat: true, Deaths: 2, Revives: 1 }, $"{result}");
+    }
+
     private static StageResult Play(string course) =>
         new StageRun(TestGame.InStageOf($$"""{ "theme": "city", "start": 3, "exitOpen": true, {{course}} }""")).Play();
 }

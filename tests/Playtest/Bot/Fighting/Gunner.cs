@@ -50,7 +50,7 @@ public sealed class Gunner(PlayerController hero, Eyes eyes, Sights sights)
             && sights.Hits(feet, new Shot(shot.Target, Sights.Snapped((locked.Position - chest).Angle())));
 
         // Once aimed by hand, the stick stays so until it is let go.
-        Hands.PointAt(chest + Maths.Direction(shot.Angle) * PointerDistance);
+        hands.PointAt(chest + Maths.Direction(shot.Angle) * PointerDistance);
         hands.Hold(autoHits && !hero.isManualFire ? Key.J : Key.MouseRight);
     }
 

@@ -14,6 +14,9 @@ public sealed class Quartermaster(PlayerController hero, Eyes eyes)
     private const float FlameDistance = 5;
     private const float GunInterval = 2;
 
+    /// <summary>The HUD shows only the gun in hand, so what is left in the others is what was left when they were put away.</summary>
+    private readonly Dictionary<GameScreenManager.Guns, int> ammo = [];
+
     private float thrownAt = float.MinValue;
     private float gunChosenAt = float.MinValue;
     private GameScreenManager.Guns gun;
@@ -53,10 +56,15 @@ public sealed class Quartermaster(PlayerController hero, Eyes eyes)
 
     private void ChooseGun(Hands hands, bool isHard, float distance)
     {
-        if (Time.Now - gunChosenAt > GunInterval || Stock.SlotOf((int)gun) is not { numberBullet: > 0 })
-            (gun, gunChosenAt) = (Stock.ListGuns.Where(slot => slot.numberBullet > 0).MaxBy(Worth)!.gunID, Time.Now);
+        if (Stock.SlotOf((int)Stock.currentGun) is { } inHand)
+            ammo[inHand.gunID] = inHand.numberBullet;
+        if (Time.Now - gunChosenAt > GunInterval || !HasAmmo(gun))
+            (gun, gunChosenAt) = (Stock.ListGuns.Where(slot => HasAmmo(slot.gunID)).MaxBy(Worth)!.gunID, Time.Now);
         if (Stock.currentGun != gun)
             hands.Tap(Key.Q);
+
+        // One never yet in hand was loaded at home.
+        bool HasAmmo(GameScreenManager.Guns id) => ammo.GetValueOrDefault(id, 1) > 0;
 
         int Worth(GameScreenManager.Gun slot) =>
             slot.gunID switch

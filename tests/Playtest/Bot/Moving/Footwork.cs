@@ -24,7 +24,6 @@ public sealed partial class Footwork
     private readonly CharacterMover mover;
     private readonly Eyes eyes;
     private readonly List<Slab> slabs = [];
-    private readonly Dictionary<Node, float> shakingSince = [];
     private long? jumpedAt;
 
     private Slab? underfoot;
@@ -92,10 +91,10 @@ public sealed partial class Footwork
             if (MathF.Abs(piece.Centre.X - feet.X) > piece.Outline.Half.X + Nearby)
                 continue;
             slabs.Add(
-                Slab.Of(piece.Collider!) with
+                Slab.Of(piece.Collider!, eyes.Crumbles) with
                 {
                     Velocity = piece.Velocity.Length() < Nearby ? piece.Velocity : default,
-                    GoneAfter = TimeLeft(piece.Node),
+                    GoneAfter = eyes.Crumbles.TimeLeft(piece.Node),
                 }
             );
             if (piece.Collider == mover.Ground)
@@ -110,14 +109,6 @@ public sealed partial class Footwork
             SecondJumpIn = (int?)(jumpedAt + Puppet.SecondJumpTicks - Time.Ticks),
             Facing = shot?.Side ?? 0,
         };
-    }
-
-    private float TimeLeft(Node ground)
-    {
-        if (ground.Find<PlatformBreak>() is not { } platform || ground.Get<Skeleton>().Base != platform.shake)
-            return float.MaxValue;
-        shakingSince.TryAdd(ground, Time.Now);
-        return shakingSince[ground] + platform.timeBreak - Puppet.CrumbleMargin - Time.Now;
     }
 
     /// <summary>The cost of a move, or something above <paramref name="limit"/> as soon as it is sure to be that.</summary>

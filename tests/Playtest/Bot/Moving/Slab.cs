@@ -15,7 +15,7 @@ public sealed record Slab(float Left, float Right, float TopLeft, float TopRight
     public bool Moves => Shuttle != null || Velocity != Vector2.Zero;
     public bool Crumbles => Holds != float.MaxValue;
 
-    public static Slab Of(Collider collider)
+    public static Slab Of(Collider collider, Crumbles crumbles)
     {
         var (centre, axis, half) = Outline.Of(collider);
         axis *= MathF.Sign(axis.X);
@@ -24,7 +24,7 @@ public sealed record Slab(float Left, float Right, float TopLeft, float TopRight
         return new(left.X, right.X, left.Y, right.Y, collider.Bounds.Min.Y, !Layers.OneWay.Has(collider.Layer))
         {
             Shuttle = collider.Node.Find<MoveToPos>(),
-            Holds = collider.Node.Find<PlatformBreak>()?.timeBreak ?? float.MaxValue,
+            Holds = crumbles.HoldOf(collider.Node),
         };
     }
 

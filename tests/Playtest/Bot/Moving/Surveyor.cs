@@ -1,7 +1,7 @@
 namespace Rustfall.Playtest;
 
 /// <summary>Keeps the routes true to ground that crumbles, comes and goes.</summary>
-public sealed class Surveyor(PlayerMovement legs)
+public sealed class Surveyor(PlayerMovement legs, Crumbles crumbles)
 {
     private static readonly Box Everywhere = Box.Around(Vector2.Zero, new Vector2(1e5f));
 
@@ -27,7 +27,7 @@ public sealed class Surveyor(PlayerMovement legs)
             return routes;
 
         // A fall is no way across a pit, unless the proper way has crumbled for good.
-        Slab[] slabs = [.. ground.Select(piece => Slab.Of(piece.Collider))];
+        Slab[] slabs = [.. ground.Select(piece => Slab.Of(piece.Collider, crumbles))];
         var crumbling = slabs.Count(slab => slab.Crumbles);
         mostCrumbling = Math.Max(mostCrumbling, crumbling);
         surveyed = ground;

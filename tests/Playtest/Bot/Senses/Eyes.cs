@@ -1,6 +1,9 @@
 namespace Rustfall.Playtest;
 
-/// <summary>Watches the colliders in and around the view. Like a person, it needs a moment to notice a new one.</summary>
+/// <summary>
+/// Watches what is in the view, and remembers where the enemies that have left it were last seen. Like a person, it
+/// needs a moment to notice a new thing.
+/// </summary>
 public sealed class Eyes
 {
     private const float ReactionSeconds = 0.2f;
@@ -10,15 +13,26 @@ public sealed class Eyes
 
     private const string WarningMark = "bosses/warning";
     private const string WarningBeam = "warn";
+    private const string ExitDoor = "items/exit-door";
 
     private static readonly LayerMask Footings = Layers.Ground | Layers.OneWay | Layers.Boundary;
     private static readonly LayerMask Watched = Footings | Layers.Danger | Layers.EnemyHurt | LayerMask.Default;
 
+    /// <summary>
+    /// Floors and platforms are taken from a view beyond each edge as well: a leap or a drop is planned to where it
+    /// lands, which the view does not always show.
+    /// </summary>
+    private static readonly LayerMask Lasting = Layers.Ground | Layers.OneWay;
+
     private readonly List<Collider> found = [];
+    private readonly List<Component> forgotten = [];
+    private readonly Dictionary<Component, Sighting> foes = [];
     private Dictionary<Component, Sighting> known = [];
     private Dictionary<Component, Sighting> before = [];
 
     public Tells Tells { get; } = new();
+    public Crumbles Crumbles { get; } = new();
+
     public List<Sighting> Ground { get; } = [];
 
     /// <summary>What has been noticed in the view.</summary>
@@ -27,7 +41,11 @@ public sealed class Eyes
     /// <summary>Danger boxes that are resting, and may come on again where they are.</summary>
     public List<Sighting> Dormant { get; } = [];
 
+    /// <summary>Where enemies that have left the view were last seen.</summary>
     public List<Sighting> FoesOutOfView { get; } = [];
+
+    /// <summary>The open exit, once it has been seen.</summary>
+    public Sighting? Exit { get; private set; }
 
     public static Role RoleOf(Collider collider)
     {
@@ -57,9 +75,22 @@ public sealed class Eyes
         FoesOutOfView.Clear();
 
         var view = View.Bounds;
-        foreach (var collider in Collisions.OverlapBox(view.Grown(view.Size.X), Watched, found))
+        foreach (var collider in Collisions.OverlapBox(view, Watched, found))
             Note(collider, Outline.Of(collider), view);
+        foreach (var collider in Collisions.OverlapBox(view.Grown(view.Size.X), Lasting, found))
+        {
+            if (!known.ContainsKey(collider))
+                Note(collider, Outline.Of(collider), view);
+        }
         NoteSigns(Scene.Root, view);
+        Recall(foes, FoesOutOfView, view);
+        foreach (var (thing, sighting) in before)
+        {
+            if (sighting.Role == Role.Footing && !known.ContainsKey(thing) && IsInView(sighting, view))
+                Crumbles.Lost(thing.Node);
+        }
+        if (Exit != null && IsInView(Exit, view) && !Exit.Node.IsActive)
+            Exit = null;
 
         foreach (var (thing, sighting) in before)
         {
@@ -71,7 +102,27 @@ public sealed class Eyes
         }
     }
 
-    /// <summary>Beams and warnings have no collider: they are known by how they look.</summary>
+    /// <summary>What was remembered and is not in view now: out of it, or gone if its place is in view.</summary>
+    private void Recall(Dictionary<Component, Sighting> memory, List<Sighting> into, Box view)
+    {
+        forgotten.Clear();
+        foreach (var (thing, sighting) in memory)
+        {
+            if (known.ContainsKey(thing))
+                continue;
+            if (IsInView(sighting, view))
+                forgotten.Add(thing);
+            else
+                into.Add(sighting);
+        }
+        foreach (var thing in forgotten)
+            memory.Remove(thing);
+    }
+
+    private static bool IsInView(Sighting sighting, Box view) =>
+        sighting.Outline.GapTo(view.Centre, view.Size / 2) < -Puppet.HalfWidth;
+
+    /// <summary>Beams, warnings and the exit have no collider to see: they are known by how they look.</summary>
     private void NoteSigns(Node node, Box view)
     {
         switch (node.Find<Visual>())
@@ -81,6 +132,13 @@ public sealed class Eyes
                 break;
             case Skeleton { IsLive: true, Base: WarningBeam } line:
                 Note(line, Outline.Beam(node, view.Size.X * 2, width: 0.7f), view);
+                break;
+            case Skeleton { IsLive: true, Rig.Name: ExitDoor } door when View.Sees(node):
+                Exit ??= new Sighting(
+                    door,
+                    Role.None,
+                    new Outline(node.Position + Vector2.UnitY, Vector2.UnitX, new(0.3f, 1))
+                );
                 break;
             case Skeleton { IsLive: true, Rig.Name: WarningMark } mark:
                 Note(
@@ -103,7 +161,7 @@ public sealed class Eyes
 
     private void Note(Component thing, Outline outline, Box view)
     {
-        if (before.TryGetValue(thing, out var sighting))
+        if (before.TryGetValue(thing, out var sighting) || foes.TryGetValue(thing, out sighting))
             sighting.Update(outline);
         else
             sighting = new Sighting(
@@ -120,6 +178,7 @@ public sealed class Eyes
 
         if (sighting.Role == Role.Footing)
         {
+            Crumbles.Watch(thing.Node);
             Ground.Add(sighting);
         }
         else if (outline.GapTo(view.Centre, view.Size / 2) < 0)
@@ -129,10 +188,8 @@ public sealed class Eyes
                 Tells.Learn(sighting);
             if (sighting.Age > ReactionSeconds && sighting.Role != Role.None)
                 Seen.Add(sighting);
-        }
-        else if (sighting.Role == Role.Foe)
-        {
-            FoesOutOfView.Add(sighting);
+            if (sighting.Role == Role.Foe)
+                foes[thing] = sighting;
         }
     }
 }
