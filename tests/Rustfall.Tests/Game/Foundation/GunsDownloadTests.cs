@@ -6,7 +6,7 @@ namespace Rustfall.Tests;
 
 public sealed class GunsDownloadTests : IDisposable
 {
-    private const string Table = """{"guns":[{"GunID":1,"DamageBullet":999}]}""";
+    private const string Table = """{"guns":[{"GunID":1,"FireRate":0.2,"DamageBullet":999}]}""";
 
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
 
