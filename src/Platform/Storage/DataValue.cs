@@ -112,7 +112,7 @@ public readonly struct DataValue
         switch (element.ValueKind)
         {
             case JsonValueKind.Number when Math.Abs(Number) > farthest:
-                throw Error($"{Number} is more than any stage could use, which is {farthest} at most either way");
+                throw Error($"{Number} is beyond what this file could mean, which is {farthest} at most either way");
             case JsonValueKind.Array:
                 foreach (var item in Items)
                     item.EveryNumberWithin(farthest);

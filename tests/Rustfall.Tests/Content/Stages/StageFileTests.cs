@@ -66,15 +66,15 @@ public class StageFileTests
     public static TheoryData<string, string> Excesses =>
         new()
         {
-            { Fight($$"""{{Spider("count", "1000000000")}}"""), "ways[0].turns[0].count: 1E+09 is more than any" },
+            { Fight($$"""{{Spider("count", "1000000000")}}"""), "ways[0].turns[0].count: 1E+09 is beyond what" },
             { Fight($$"""{{Spider("count", "51")}}"""), "ways[0].turns[0].count: 51 is not from 1 to 50" },
             { Fight($$"""{{Spider("count", "0")}}"""), "ways[0].turns[0].count: 0 is not from 1" },
             { Fight($$"""{{Spider("every", "-1")}}"""), "ways[0].turns[0].every: -1 is not from 0 to 30" },
-            { Fight($$"""{{Spider("time", "1e9")}}"""), "ways[0].turns[0].time: 1E+09 is more than any" },
+            { Fight($$"""{{Spider("time", "1e9")}}"""), "ways[0].turns[0].time: 1E+09 is beyond what" },
             { Fight($$"""{{Spider("time", "-1")}}"""), "ways[0].turns[0].time: -1 is not from 0 to 300" },
             { Fight($$"""{{Spider("health", "0")}}"""), "ways[0].turns[0].health: 0 is not from 0.05" },
             { Fight($$"""{{Spider("height", "1e39")}}"""), "ways[0].turns[0].height: expected a number of a usual" },
-            { Stage(Way, more: """ "reborn": [1e9] """), "reborn[0]: 1E+09 is more than any" },
+            { Stage(Way, more: """ "reborn": [1e9] """), "reborn[0]: 1E+09 is beyond what" },
             { Stage(Way, more: """ "props": [{ "sprite": "lamp", "at": 8, "count": 500 }] """), "props[0].count: 500" },
             { Stage(Way, more: """ "placed": [{ "kind": "laser", "at": 8, "on": 0 }] """), "placed[0].on: 0 is not" },
             { Stage(Way, more: """ "placed": [{ "kind": "crate", "at": 8, "chance": 101 }] """), "placed[0].chance" },
