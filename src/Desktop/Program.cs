@@ -13,6 +13,8 @@ internal static class Program
         "Rustfall"
     );
 
+    private static readonly Ending Ending = new(HardExit.Now);
+
     private static int Main(string[] arguments)
     {
         if (arguments is not ([] or ["--design"]))
@@ -23,31 +25,26 @@ internal static class Program
         {
             if (!Sdl.OpenDisplay())
                 return Fail("there is no display to open a window on");
-            Play(log, design: arguments.Length > 0);
-            return 0;
-        }
-        catch (SaveInUseException error)
-        {
-            return Fail(error.Message);
-        }
-        catch (NoSuitableGraphicsDeviceException error)
-        {
-            return Fail($"this display has no working OpenGL: {error.GetBaseException().Message}");
-        }
-        catch (DataException error)
-        {
-            // Not a fault of the program: the message names the file and what is wrong with it.
-            return Fail($"the game's data is damaged: {error.Message}");
+            return Play(log, design: arguments.Length > 0);
         }
         catch (Exception error)
         {
-            return Fail(
-                log.Write(error) is { } path ? $"something went wrong; the details are in {path}" : error.ToString()
-            );
+            return Fail(Reason(error, log));
         }
     }
 
-    private static void Play(CrashLog log, bool design)
+    private static string Reason(Exception error, CrashLog log) =>
+        error switch
+        {
+            SaveInUseException => error.Message,
+            NoSuitableGraphicsDeviceException =>
+                $"this display has no working OpenGL: {error.GetBaseException().Message}",
+            // Not a fault of the program: the message names the file and what is wrong with it.
+            DataException => $"the game's data is damaged: {error.Message}",
+            _ => log.Write(error) is { } path ? $"something went wrong; the details are in {path}" : error.ToString(),
+        };
+
+    private static int Play(CrashLog log, bool design)
     {
         using var save = new SaveFile(Folder, Report);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
@@ -65,17 +62,21 @@ internal static class Program
         };
 
         // Building the first scene takes about as long as opening the window, so they are done side by side.
-        using var window = new MainWindow(speakers, Task.Run(() => Launch(host, design)));
+        var window = new MainWindow(speakers, Task.Run(() => Launch(host, design)));
+        var (code, reason) = (0, (string?)null);
         try
         {
             window.Run();
             App.Quit();
         }
-        catch
+        catch (Exception error)
         {
             Saves.FlushLastWholeFrame();
-            throw;
+            (code, reason) = (1, Reason(error, log));
         }
+        // From here on a signal ends the game at once: there is nothing left to quit in good order.
+        App.RequestQuit();
+        return Ending.Close(code, reason, Report, window.Dispose, Ending.CloseGrace);
     }
 
     private static void Launch(Host host, bool design)
@@ -92,6 +93,8 @@ internal static class Program
         // A second signal ends a game that has hung.
         signal.Cancel = !App.WantsToQuit;
         App.RequestQuit();
+        // A frame that never ends would never see the request.
+        Ending.EndBy(Ending.QuitGrace, 1);
     }
 
     private static void Report(string line) => Console.Error.WriteLine($"Rustfall: {line}");

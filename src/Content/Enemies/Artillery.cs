@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>The tower, the tank, and what they throw.</summary>
@@ -28,7 +30,7 @@ public static class Artillery
             placed.Flag("aimed", usual: true),
             placed.Flag("bombs", usual: true)
         );
-        node.Get<TowerEnemy>().startHealth = placed.Number("health", TowerHealth);
+        node.Get<TowerEnemy>().startHealth = placed.Number("health", TowerHealth, 1, MostTowerHealth);
         node.ScaleX = placed.Flag("faceRight") ? -1 : 1;
         return node;
     }

@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>The cannon and the pop-up turret.</summary>
@@ -44,7 +46,7 @@ public static class FixedGuns
     }
 
     public static Node Turret(Placement placed) =>
-        Turret(placed.Flag("faceRight"), placed.Number("reach", TurretReach));
+        Turret(placed.Flag("faceRight"), placed.Number("reach", TurretReach, LeastReach, MostReach));
 
     public static Node Turret(bool faceRight = false, float reach = TurretReach)
     {

@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>What the player shoots open.</summary>
@@ -12,7 +14,11 @@ public static class Crates
     public static Node Crate(Placement placed)
     {
         var items = placed.Data.List("items").Select(ItemNamed).ToArray();
-        return Crate(placed.Whole("coins", UsualCoins), items, placed.Whole("chance", 100));
+        return Crate(
+            placed.Whole("coins", UsualCoins, 0, MostCoins),
+            items,
+            placed.Whole("chance", 100, 0, MostChance)
+        );
     }
 
     public static Node Crate(int coins, Func<Node>[] items, int chance = 100)

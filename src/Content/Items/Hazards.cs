@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>The traps of a stage.</summary>
@@ -64,7 +66,7 @@ public static class Hazards
     {
         var (look, height) = placed.Flag("tall") ? ("hazards/laser-tall", 6) : ("hazards/laser", 3.5f);
         var node = new Node("Laser").AtDepth(Depths.Enemies - 10);
-        node.LocalAngle = placed.Number("angle", 0);
+        node.LocalAngle = placed.Number("angle", 0, -MostAngle, MostAngle);
         var dark = node.AddRig(look, "idle");
 
         var beam = node.Child("Beam").Hidden();
@@ -73,8 +75,8 @@ public static class Hazards
         var trap = new TrapDamage
         {
             health = 12,
-            timeoff = placed.Number("on", LaserOnSeconds),
-            timestart = placed.Number("off", LaserOffSeconds),
+            timeoff = placed.Number("on", LaserOnSeconds, LeastTiming, MostTiming),
+            timestart = placed.Number("off", LaserOffSeconds, LeastTiming, MostTiming),
         };
         var rig = beam.AddRig(look).On("beamOn", trap.SetStart).On("beamOff", trap.SetBox);
         rig.On("beamOn", () => SoundIfSeen(beam, "gunL"));
@@ -86,7 +88,7 @@ public static class Hazards
                 .OnTrigger(TrapDamage.StartTrigger, "start")
         );
         beam.Add(trap);
-        node.Add(new SetActiveLazeTrap { laze = beam, timeActiveLaze = placed.Number("wait", 0) });
+        node.Add(new SetActiveLazeTrap { laze = beam, timeActiveLaze = placed.Number("wait", 0, 0, MostWait) });
         return node;
     }
 

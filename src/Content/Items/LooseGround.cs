@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>What can be stood on but does not stay put. A platform's node is the middle of its top edge.</summary>
@@ -90,7 +92,7 @@ public static class LooseGround
             {
                 posLeft = placed.At,
                 posRight = placed.At + placed.Data["by"].Point,
-                speed = placed.Number("speed", ShuttleSpeed),
+                speed = placed.Number("speed", ShuttleSpeed, LeastSpeed, MostSpeed),
             }
         );
         return node;

@@ -1,3 +1,4 @@
+using static Rustfall.Content.StageLimits;
 using Letter = Rustfall.Game.SpawnItemPowerUp.Bullets;
 
 namespace Rustfall.Content;
@@ -102,7 +103,7 @@ public static class Pickups
             spawnRandom = true,
             arrBullet = letters.Length > 0 ? letters : SpecialLetters,
         };
-        launcher.defaulPercent = placed.Number("chance", launcher.defaulPercent);
+        launcher.defaulPercent = placed.Number("chance", launcher.defaulPercent, LeastCarrierChance, MostChance);
         placed.Stage.Waves.spawnItemPowerUps.Add(marker.Add(launcher));
         return marker;
     }

@@ -25,13 +25,26 @@ public readonly struct DataValue
     public bool IsList => element.ValueKind == JsonValueKind.Array;
     public bool IsText => element.ValueKind == JsonValueKind.String;
 
-    public float Number => Expect(JsonValueKind.Number, "a number").GetSingle();
+    public float Number =>
+        Expect(JsonValueKind.Number, "a number").TryGetSingle(out var number) && float.IsFinite(number)
+            ? number
+            : throw Error("expected a number of a usual size");
     public string Text => Expect(JsonValueKind.String, "a text").GetString()!;
 
     public int Whole =>
         Expect(JsonValueKind.Number, "a number").TryGetInt32(out var whole)
             ? whole
             : throw Error("expected a whole number");
+
+    public float NumberIn(float least, float most) =>
+        Number is var number && number >= least && number <= most
+            ? number
+            : throw Error($"{number} is not from {least} to {most}");
+
+    public int WholeIn(int least, int most) =>
+        Whole is var whole && whole >= least && whole <= most
+            ? whole
+            : throw Error($"{whole} is not from {least} to {most}");
 
     public bool Flag =>
         element.ValueKind != JsonValueKind.False && Expect(JsonValueKind.True, "true or false").GetBoolean();
@@ -91,6 +104,24 @@ public readonly struct DataValue
                 throw Error($"unknown field \"{name}\" (known: {string.Join(", ", names)})");
         }
         return this;
+    }
+
+    /// <summary>Refuses a number anywhere inside this value that lies beyond <paramref name="farthest"/> either way.</summary>
+    public void EveryNumberWithin(float farthest)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Number when Math.Abs(Number) > farthest:
+                throw Error($"{Number} is beyond what this file could mean, which is {farthest} at most either way");
+            case JsonValueKind.Array:
+                foreach (var item in Items)
+                    item.EveryNumberWithin(farthest);
+                break;
+            case JsonValueKind.Object:
+                foreach (var (_, value) in Fields)
+                    value.EveryNumberWithin(farthest);
+                break;
+        }
     }
 
     public T OneOf<T>()

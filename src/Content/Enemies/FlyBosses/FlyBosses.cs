@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>The two flying bosses. Each is placed by the middle of its arena's floor, and holds the view itself.</summary>
@@ -48,7 +50,7 @@ public static class FlyBosses
         var boss = ship.Fit(
             new FlyBoss
             {
-                startHealth = placed.Number("health", 1) * FlyHealth,
+                startHealth = placed.Number("health", 1, LeastHealthShare, MostHealthShare) * FlyHealth,
                 speed = 1.4f,
                 timeShot = 0.8f,
                 stWinMap = WinsStage(placed.Data),
@@ -68,7 +70,7 @@ public static class FlyBosses
         ship.Fit(
             new FlyBossSuper
             {
-                startHealth = placed.Number("health", 1) * SuperHealth,
+                startHealth = placed.Number("health", 1, LeastHealthShare, MostHealthShare) * SuperHealth,
                 speed = 2.2f,
                 xSpeed = 1.6f,
                 timeShot = 0.6f,

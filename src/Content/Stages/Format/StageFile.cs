@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>A stage as its file describes it (see docs/stages.md). Reading one also checks that it can be finished.</summary>
@@ -20,6 +22,8 @@ public sealed partial class StageFile
             "placed",
             "props"
         );
+        // Before anything is built from them.
+        data.EveryNumberWithin(Farthest);
         Theme = data["theme"].Resolve(Theme.Named);
         Terrain = new Terrain(data);
         Start = Terrain.Foothold(data["start"]);

@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>One line of a fight: a spawner, and the enemies of one kind that it brings.</summary>
@@ -17,13 +19,11 @@ public sealed class TurnPlan
     {
         Data = data.Only("time", "from", "kind", "count", "every", "health", "still", "height");
         Name = data["kind"].OneOf<SpawEnemy.EnemySpaw.NameEnemy>();
-        Time = data.Optional("time")?.Number ?? 0;
-        Count = data.Optional("count")?.Whole ?? 1;
-        Every = data.Optional("every")?.Number ?? UsualInterval;
-        Health = data.Optional("health")?.Number ?? 1;
+        Time = data.Optional("time")?.NumberIn(0, MostTurnTime) ?? 0;
+        Count = data.Optional("count")?.WholeIn(1, MostInTurn) ?? 1;
+        Every = data.Optional("every")?.NumberIn(0, MostInterval) ?? UsualInterval;
+        Health = data.Optional("health")?.NumberIn(LeastHealthShare, MostHealthShare) ?? 1;
         Still = data.Optional("still")?.Flag ?? false;
-        if (Count < 1 || Health <= 0 || Time < 0 || Every < 0)
-            throw data.Error("count and health must be above 0, and times may not be negative");
         if (data.Optional("health") != null && !Kind.TakesHealth)
             throw data.Error($"{Name} comes with the health of its template; bring more of them instead");
 
@@ -33,7 +33,8 @@ public sealed class TurnPlan
             Side = from.OneOf<Sides>() == Sides.Left ? -1 : 1;
             var x = (Side < 0 ? arena.Left : arena.Right) + Side * (OutOfView + drift * Ends);
             var ground = terrain.SolidUnder(new Vector2(x, arena.Floor + Terrain.HighestHop));
-            var height = data.Optional("height")?.Number ?? (Kind.Flies ? UsualFlyingHeight : null);
+            var height =
+                data.Optional("height")?.NumberIn(0, MostSpawnHeight) ?? (Kind.Flies ? UsualFlyingHeight : null);
             Position = new Vector2(x, arena.Floor + height ?? ground ?? arena.Floor);
         }
         else

@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>A fight that holds the view until it is won.</summary>
@@ -13,7 +15,10 @@ public sealed class WayPlan
         if (data.Optional("fromRight") is { } fromRight)
             heading = fromRight.Flag ? -1 : 1;
         Heading = heading;
-        Arena = Arena.Around(terrain.Spot(data["at"]), data.Optional("width")?.Number ?? Arena.OneView);
+        Arena = Arena.Around(
+            terrain.Spot(data["at"]),
+            data.Optional("width")?.NumberIn(Arena.OneView, MostWayWidth) ?? Arena.OneView
+        );
         Go = data.Optional("go")?.OneOf<StateControl.Way.Direction>() ?? StateControl.Way.Direction.Right;
         HasMarker = data.Optional("marker")?.Flag ?? true;
         Approach = [.. data.List("approach").Select(turn => new TurnPlan(turn, terrain, Arena))];

@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>The lift and its shaft, placed by the middle of the cage's floor, on ground that is not drawn.</summary>
@@ -36,7 +38,7 @@ public static class Lift
         var elevator = new Elevator
         {
             numberFloor = sides.Length,
-            numberFloorMove = [.. placed.Data["floors"].Items.Select(pieces => pieces.Whole)],
+            numberFloorMove = [.. placed.Data["floors"].Items.Select(pieces => pieces.WholeIn(1, MostFloors))],
             stDirectionEnemy = sides,
             boundaryLeft = left,
             boundaryRight = right,

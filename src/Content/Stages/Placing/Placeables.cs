@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>Everything that the "placed" list of a stage file can name.</summary>
@@ -19,14 +21,17 @@ public static class Placeables
             placed =>
                 Pickups.Ammo(
                     placed.Data["gun"].OneOf<SpawnItemPowerUp.Bullets>(),
-                    placed.Data.Optional("rounds")?.Whole
+                    placed.Data.Optional("rounds")?.WholeIn(1, MostRounds)
                 ),
             "gun",
             "rounds"
         ),
         ["carrier"] = new(Pickups.Launcher, "guns", "chance", "fromLeft"),
         ["crate"] = new(Crates.Crate, "coins", "items", "chance"),
-        ["supply-crate"] = new(placed => Crates.Supply(placed.Whole("price", Crates.RecoveryPrice)), "price"),
+        ["supply-crate"] = new(
+            placed => Crates.Supply(placed.Whole("price", Crates.RecoveryPrice, 0, MostPrice)),
+            "price"
+        ),
 
         // Traps and moving ground
         ["mine"] = new(Hazards.Mine),
@@ -36,7 +41,8 @@ public static class Placeables
         ["saw"] = new(Hazards.Saw, "by", "speed"),
         ["laser"] = new(Hazards.Laser, "tall", "angle", "on", "off", "wait"),
         ["crumbling"] = new(
-            placed => LooseGround.Crumbling(placed.Number("holds", LooseGround.CrumbleSeconds)),
+            placed =>
+                LooseGround.Crumbling(placed.Number("holds", LooseGround.CrumbleSeconds, LeastTiming, MostTiming)),
             "holds"
         ),
         ["stone"] = new(LooseGround.Stone, "by", "speed", "iron"),
@@ -45,7 +51,8 @@ public static class Placeables
         // Enemies that wait in the stage
         ["burrow-worm"] = new(placed => Worms.BurrowWorm(placed.Flag("travels")), "travels"),
         ["lair"] = new(
-            placed => Worms.Lair(placed.Flag("ceiling"), placed.Number("reach", Worms.LairReach)),
+            placed =>
+                Worms.Lair(placed.Flag("ceiling"), placed.Number("reach", Worms.LairReach, LeastReach, MostReach)),
             "ceiling",
             "reach"
         ),

@@ -1,3 +1,5 @@
+using static Rustfall.Content.StageLimits;
+
 namespace Rustfall.Content;
 
 /// <summary>One thing being placed: the stage it goes into, its entry in the file, and where it will stand.</summary>
@@ -12,13 +14,15 @@ public sealed record Placement(StageBuilder Stage, DataValue Data, Vector2 At)
         var first = stage.Terrain.Spot(entry["at"]) + new Vector2(0, entry.Optional("up")?.Number ?? 0);
         var step = entry.Optional("step")?.Point ?? Vector2.UnitX;
         return Enumerable
-            .Range(0, Math.Max(entry.Optional("count")?.Whole ?? 1, 0))
+            .Range(0, entry.Optional("count")?.WholeIn(1, MostRepeats) ?? 1)
             .Select(index => new Placement(stage, entry, first + step * index));
     }
 
-    public float Number(string field, float usual) => Data.Optional(field)?.Number ?? usual;
+    public float Number(string field, float usual, float least, float most) =>
+        Data.Optional(field)?.NumberIn(least, most) ?? usual;
 
-    public int Whole(string field, int usual) => Data.Optional(field)?.Whole ?? usual;
+    public int Whole(string field, int usual, int least, int most) =>
+        Data.Optional(field)?.WholeIn(least, most) ?? usual;
 
     public bool Flag(string field, bool usual = false) => Data.Optional(field)?.Flag ?? usual;
 

@@ -10,6 +10,8 @@ public sealed class LoadDataManager : Component
 
     public void InitData()
     {
+        // A broken file must show at start-up, and not only to new players.
+        Tables.CheckPackaged();
         SaveDataPlayer.playerContainer = WithUpgrades(Tables.Players, SaveDataPlayer.Key, playersDataPath);
         SaveDataGun.gunContainer = WithUpgrades(Tables.Guns, SaveDataGun.Key, gunsDataPath);
         SaveDataEnemy.Load(enemysDataPath);
@@ -61,10 +63,5 @@ public sealed class LoadDataManager : Component
 
     /// <summary>Purchases are written into the save's copy, so that copy wins.</summary>
     private static T WithUpgrades<T>(TableKind<T> kind, string key, string path)
-        where T : class, ITable
-    {
-        // Read all the same: a broken file must show at start-up, and not only to new players.
-        kind.Packaged(path);
-        return kind.Stored(key, path);
-    }
+        where T : class, ITable => kind.Stored(key, path);
 }

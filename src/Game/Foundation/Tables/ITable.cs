@@ -4,4 +4,7 @@ namespace Rustfall.Game;
 public interface ITable
 {
     IReadOnlyList<object?> Rows { get; }
+
+    /// <summary>Throws a <see cref="DataException"/> that names <paramref name="source"/>, the row and the field of a value the game cannot mean.</summary>
+    void Check(string source);
 }

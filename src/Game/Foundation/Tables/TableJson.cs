@@ -2,7 +2,13 @@ using System.Text.Json.Serialization;
 
 namespace Rustfall.Game;
 
-[JsonSourceGenerationOptions(WriteIndented = true, IncludeFields = true, RespectNullableAnnotations = true)]
+[JsonSourceGenerationOptions(
+    WriteIndented = true,
+    IncludeFields = true,
+    RespectNullableAnnotations = true,
+    // A field the game does not know is nearly always a misspelt one that it would silently leave at 0.
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow
+)]
 [JsonSerializable(typeof(GunsContainer))]
 [JsonSerializable(typeof(AmmoContainer))]
 [JsonSerializable(typeof(EnemyContainer))]

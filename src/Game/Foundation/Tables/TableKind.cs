@@ -13,9 +13,10 @@ public sealed class TableKind<T>(JsonTypeInfo<T> type)
         try
         {
             var table = JsonSerializer.Deserialize(json, type);
-            return table != null && !table.Rows.Contains(null)
-                ? table
-                : throw new DataException($"{source}: null in place of the table or a row");
+            if (table == null || table.Rows.Contains(null))
+                throw new DataException($"{source}: null in place of the table or a row");
+            table.Check(source);
+            return table;
         }
         catch (JsonException error)
         {
@@ -36,9 +37,11 @@ public sealed class TableKind<T>(JsonTypeInfo<T> type)
 
     public void Store(string key, T table) => Prefs.SetString(key, JsonSerializer.Serialize(table, type));
 
-    /// <summary>Replaces a file with a table and stores it. If the file cannot be written, nothing changes.</summary>
+    /// <summary>Replaces a file with a table and stores it. If the table is not sound or the file cannot be written, nothing changes.</summary>
     public void Export(string key, T table, string file)
     {
+        // The editor must not write what the game would refuse at its next start.
+        table.Check(file);
         var json = JsonSerializer.Serialize(table, type);
         var draft = file + ".tmp";
         File.WriteAllText(draft, json);
@@ -61,7 +64,7 @@ public sealed class TableKind<T>(JsonTypeInfo<T> type)
             return null;
         try
         {
-            return Parse(json, key) is { Rows.Count: > 0 } table ? table : null;
+            return Parse(json, key);
         }
         catch (DataException error)
         {

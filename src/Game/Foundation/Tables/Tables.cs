@@ -22,6 +22,26 @@ public static class Tables
 
     internal static string Folder => SourceFolder ?? DataFolder.Root;
 
+    /// <summary>Reads and checks every packaged table, so that a broken one shows at start-up even behind a good copy in the save.</summary>
+    public static void CheckPackaged()
+    {
+        Guns.Packaged(SaveDataGun.gunsDataPath);
+        Ammo.Packaged(SaveDataAmmo.DataPath);
+        Enemies.Packaged(SaveDataEnemy.DataPath);
+        Players.Packaged(SaveDataPlayer.DataPath);
+        BasePlayers.Packaged(UpgradeManager.BaseTablePath);
+        AmmoSteps.Packaged(UpgradeManager.AmmoStepsPath);
+        HealthSteps.Packaged(UpgradeManager.HealthStepsPath);
+        foreach (var model in GunModel.All)
+        {
+            GunSteps.Packaged(model.StepTable(model.BaseId).Path);
+            if (model.PlusId != model.BaseId)
+                GunSteps.Packaged(model.StepTable(model.PlusId).Path);
+        }
+        foreach (var training in CharacterTraining.All)
+            SkillSteps.Packaged(training.SkillTablePath);
+    }
+
     /// <summary>The packaged file of a table, which is also where the editor exports it.</summary>
     public static string FileOf(string path) => Path.Combine(Folder, NameOf(path));
 

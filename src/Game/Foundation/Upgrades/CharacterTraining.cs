@@ -37,6 +37,8 @@ public sealed record CharacterTraining(
         [Stat.None, Stat.None, Stat.None, Stat.None, Stat.None]
     );
 
+    public static readonly IReadOnlyList<CharacterTraining> All = [Meii, Gordon, Sia];
+
     public enum Stat
     {
         None,

@@ -8,13 +8,16 @@ public sealed partial class UpgradeManager : Component
 {
     public const int MaxLevel = 10;
     public const int MaxSkillLevel = 5;
+    public const string AmmoStepsPath = "Data/Upgrade/Guns/ammo";
+    public const string HealthStepsPath = "Data/Upgrade/Characters/HPCharacterUpgradeData";
+    public const string BaseTablePath = "Data/Base/BasePlayers";
     private const string BaseTableKey = "BaseDataPlayer";
 
     public static UpgradeManager current = null!;
 
-    public string gunAmmoUpgradePathFile = "Data/Upgrade/Guns/ammo";
-    public string hpCharacterUpgradePathFile = "Data/Upgrade/Characters/HPCharacterUpgradeData";
-    public string baseDataCharacterPathFile = "Data/Base/BasePlayers";
+    public string gunAmmoUpgradePathFile = AmmoStepsPath;
+    public string hpCharacterUpgradePathFile = HealthStepsPath;
+    public string baseDataCharacterPathFile = BaseTablePath;
 
     /// <summary>Any upgrade has been paid for and applied.</summary>
     public event Action? Upgraded;

@@ -67,6 +67,32 @@ public class StageFileTests
     public void A_stage_that_would_trap_the_player_is_refused_with_the_place(string json, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<DataException>(() => StageFile.Parse(json)).Message);
 
+    public static TheoryData<string, string> Excesses =>
+        new()
+        {
+            { Fight($$"""{{Spider("count", "1000000000")}}"""), "ways[0].turns[0].count: 1E+09 is beyond what" },
+            { Fight($$"""{{Spider("count", "51")}}"""), "ways[0].turns[0].count: 51 is not from 1 to 50" },
+            { Fight($$"""{{Spider("count", "0")}}"""), "ways[0].turns[0].count: 0 is not from 1" },
+            { Fight($$"""{{Spider("every", "-1")}}"""), "ways[0].turns[0].every: -1 is not from 0 to 30" },
+            { Fight($$"""{{Spider("time", "1e9")}}"""), "ways[0].turns[0].time: 1E+09 is beyond what" },
+            { Fight($$"""{{Spider("time", "-1")}}"""), "ways[0].turns[0].time: -1 is not from 0 to 300" },
+            { Fight($$"""{{Spider("health", "0")}}"""), "ways[0].turns[0].health: 0 is not from 0.05" },
+            { Fight($$"""{{Spider("height", "1e39")}}"""), "ways[0].turns[0].height: expected a number of a usual" },
+            { Stage(Way, more: """ "reborn": [1e9] """), "reborn[0]: 1E+09 is beyond what" },
+            { Stage(Way, more: """ "props": [{ "sprite": "lamp", "at": 8, "count": 500 }] """), "props[0].count: 500" },
+            { Stage(Way, more: """ "placed": [{ "kind": "laser", "at": 8, "on": 0 }] """), "placed[0].on: 0 is not" },
+            { Stage(Way, more: """ "placed": [{ "kind": "crate", "at": 8, "chance": 101 }] """), "placed[0].chance" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Excesses))]
+    public void A_number_no_stage_could_use_is_refused_with_its_place(string json, string complaint)
+    {
+        TestGame.OnFlatGround();
+        var refused = Assert.Throws<DataException>(() => StageBuilder.Build(new Node(), StageFile.Parse(json)));
+        Assert.Contains(complaint, refused.Message);
+    }
+
     [Theory]
     [MemberData(nameof(Files))]
     public void Every_stage_file_builds(string name)
@@ -81,6 +107,9 @@ public class StageFileTests
         Assert.Equal("Stage 1-1", Scenes.All[ScenesIndex.STAGE1].Name);
         Assert.Equal("3-5", Stages.FileOf(15));
     }
+
+    private static string Spider(string field, string value) =>
+        $$"""{ "from": "left", "kind": "EnemySpider", "{{field}}": {{value}} }""";
 
     private static string Fight(string turns, string ground = Road, string approach = "") =>
         Stage($$"""{ "at": 30, "approach": [{{approach}}], "turns": [{{turns}}] }""", ground);

@@ -48,10 +48,10 @@ public sealed class DesignEditorTests : IDisposable
         game.Click(tab);
         for (var i = 0; i < 2; i++)
         {
-            Enter(caption, $"7{i}");
+            Enter(caption, $"1{i}");
             game.Click("SAVE");
             game.Click("Next row");
-            rows[first + i]![member] = 70 + i;
+            rows[first + i]![member] = 10 + i;
         }
 
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(Tables.PackagedText(path))));
@@ -66,7 +66,7 @@ public sealed class DesignEditorTests : IDisposable
         row.OnValueChangeEnemy();
         Assert.Equal((0, "FlyBomber", 0f), (row.enemyID, row.nameEnemy, row.healthEnemy));
 
-        row.enemyID = 40;
+        (row.enemyID, row.healthEnemy) = (40, 9);
         row.SaveEnemy();
         row.healthEnemy = 5;
         row.SaveEnemy();
@@ -82,6 +82,7 @@ public sealed class DesignEditorTests : IDisposable
     [InlineData("Bullet speed", "1,5", "must be a number")]
     [InlineData("Bullet damage", "1.5", "must be a whole number")]
     [InlineData("Bullet damage", "15", "Could not save", true)]
+    [InlineData("Bullet damage", "-5", "Could not save")]
     public void A_bad_field_or_folder_gives_a_message_and_changes_nothing(
         string caption,
         string text,

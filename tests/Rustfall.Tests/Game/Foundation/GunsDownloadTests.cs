@@ -6,7 +6,7 @@ namespace Rustfall.Tests;
 
 public sealed class GunsDownloadTests : IDisposable
 {
-    private const string Table = """{"guns":[{"GunID":1,"DamageBullet":999}]}""";
+    private const string Table = """{"guns":[{"GunID":1,"FireRate":0.2,"DamageBullet":999}]}""";
 
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
 
@@ -41,6 +41,46 @@ public sealed class GunsDownloadTests : IDisposable
         Assert.Equal(kept, loader.json);
         Assert.StartsWith(logged, game.LogLines[^1]);
         Assert.NotEqual(999, GunConfig.M_damageBullet);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("data:text/plain,{}")]
+    [InlineData("http://[bad")]
+    [InlineData("http://exa mple.com/guns.json")]
+    [InlineData("ftp://127.0.0.1/guns.json")]
+    [InlineData("//")]
+    [InlineData("")]
+    public async Task A_redirect_off_the_web_is_a_failure_and_not_a_crash(string location)
+    {
+        var loader = new LoadJsonDataFroUrl { url = Address };
+        var game = Launch(loader);
+
+        await Answer($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nConnection: close\r\n\r\n");
+        await UntilLogged(game);
+
+        Assert.StartsWith("The guns download failed", Assert.Single(game.LogLines));
+        Assert.Equal("", loader.json);
+    }
+
+    [Theory]
+    [InlineData(1, "/elsewhere/guns.json", "number gun loaded: 11")]
+    [InlineData(Download.MostRedirects, "ABSOLUTE", "number gun loaded: 11")]
+    [InlineData(Download.MostRedirects + 1, "/again", "The guns download failed: more than 3 redirects")]
+    public async Task A_few_redirects_on_the_web_are_followed(int redirects, string location, string logged)
+    {
+        var loader = new LoadJsonDataFroUrl { url = Address };
+        var game = Launch(loader);
+        location = location.Replace("ABSOLUTE", Address);
+
+        for (var answered = 0; answered < Math.Min(redirects, Download.MostRedirects + 1); answered++)
+            await Answer($"HTTP/1.1 301 Moved Permanently\r\nLocation: {location}\r\nConnection: close\r\n\r\n");
+        if (redirects <= Download.MostRedirects)
+            await Answer($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{Table}");
+        await UntilLogged(game);
+
+        Assert.StartsWith(logged, Assert.Single(game.LogLines, line => !line.StartsWith("value")));
     }
 
     [Fact]

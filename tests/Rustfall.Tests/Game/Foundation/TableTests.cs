@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Rustfall.Tests;
 
 public class TableTests
@@ -31,6 +33,9 @@ public class TableTests
     [InlineData("""{ "guns": null }""")]
     [InlineData("{}")]
     [InlineData("null")]
+    [InlineData("""{ "guns": [ { "GunID": 1, "FireRate": 0, "DamageBullet": 5 } ] }""")]
+    [InlineData("""{ "guns": [ { "GunID": 1, "FireRate": 0.2, "DamageBullet": -5 } ] }""")]
+    [InlineData("""{ "guns": [ { "GunID": 1, "FireRate": 0.2, "DamageBullet": 5, "Colour": "red" } ] }""")]
     public void A_damaged_copy_gives_way_to_the_packaged_table(string damaged)
     {
         var game = TestGame.With(SceneServices.AddServices);
@@ -42,18 +47,50 @@ public class TableTests
         Assert.Equal(packaged, (GunConfig.M_damageBullet, Prefs.GetString("GunData")));
     }
 
-    [Fact]
-    public void A_broken_packaged_table_stops_start_up_even_with_a_good_copy()
+    [Theory]
+    [InlineData("Data/guns", 0, "FireRate", "\"fast\"", "FireRate")]
+    [InlineData("Data/guns", 0, "FireRate", "0", "guns[0].FireRate: 0 is not from 0.01 to 10")]
+    [InlineData("Data/guns", 3, "FireRate", "-0.2", "guns[3].FireRate: -0.2 is not")]
+    [InlineData("Data/guns", 1, "DamageBullet", "-3", "guns[1].DamageBullet: -3 is not")]
+    [InlineData("Data/guns", 0, "Colour", "\"red\"", "'Colour' could not be mapped")]
+    [InlineData("Data/players", 0, "Health", "-5", "players[0].Health: -5 is not from 1 to")]
+    [InlineData("Data/players", 1, "Health", "0", "players[1].Health: 0 is not")]
+    [InlineData("Data/players", 0, "Speed", "1e9", "players[0].Speed: 1E+09 is not")]
+    [InlineData("Data/enemys", 2, "HealthEnemy", "-5", "enemys[2].HealthEnemy: -5 is not")]
+    [InlineData("Data/AmmoData", 0, "BaseAmmo", "-1", "ammos[0].BaseAmmo: -1 is not")]
+    [InlineData("Data/players", 0, "", "", "at players: 0 rows, where the game needs 1 at least")]
+    [InlineData("Data/Upgrade/Guns/guns_m", 4, "Price", "-100", "guns_m.json, at listGunUpgrade[4].Price: -100")]
+    [InlineData("Data/Upgrade/Characters/Meii", 5, "", "", "at listDataSkill: 5 rows, where the game needs 6")]
+    public void A_packaged_table_that_cannot_be_meant_stops_start_up_even_behind_a_good_copy(
+        string path,
+        int row,
+        string field,
+        string value,
+        string reason
+    )
     {
-        var game = TestGame.With(root => root.Add(new LoadDataManager()));
+        var game = TestGame.With(SceneServices.AddServices);
+        // The upgrade tables are read from the save once it holds them.
+        var (key, steps) = (GunModel.M.TableKeys.Base, GunModel.M.StepTable(GameContext.GUN_M).Path);
+        Tables.GunSteps.Stored(key, steps);
         using var data = new ScratchTables();
-        File.WriteAllText(SaveDataGun.pathFile, """{ "guns": [ { "FireRate": "fast" } ] }""");
+        var table = JsonNode.Parse(Tables.PackagedText(path))!.AsObject();
+        var rows = table.Single().Value!.AsArray();
+        if (field == "")
+            while (rows.Count > row)
+                rows.RemoveAt(rows.Count - 1);
+        else
+            rows[row]![field] = JsonNode.Parse(value);
+        File.WriteAllText(Tables.FileOf(path), table.ToJsonString());
 
         var error = Assert.Throws<DataException>(() => game.Restart());
 
-        Assert.Contains("data/Resources/Data/guns.json", error.Message);
-        Assert.Contains("FireRate", error.Message);
+        Assert.Contains($"data/Resources/{path}.json", error.Message);
+        Assert.Contains(reason, error.Message);
     }
+
+    [Fact]
+    public void Every_packaged_table_holds_only_values_the_game_can_mean() => Tables.CheckPackaged();
 
     [Fact]
     public void An_export_replaces_a_longer_file_whole()
@@ -61,15 +98,30 @@ public class TableTests
         TestGame.With();
         using var data = new ScratchTables();
         var guns = File.ReadAllText(SaveDataGun.pathFile);
-        var enemy = new EnemyData { EnemyID = 9, NameEnemy = "Test" };
-        var step = new GunUpgrade { Price = 5 };
+        var enemy = new EnemyData
+        {
+            EnemyID = 9,
+            NameEnemy = "Test",
+            HealthEnemy = 10,
+        };
+        List<GunUpgrade> steps =
+        [
+            .. Enumerable
+                .Range(0, UpgradeManager.MaxLevel + 1)
+                .Select(level => new GunUpgrade
+                {
+                    NoUpgrade = level,
+                    DamageBullet = 1,
+                    FireRate = 1,
+                }),
+        ];
 
         SaveDataEnemy.SaveOverideEnemy(new() { enemys = [enemy] });
-        SaveDataGunUpgrade.SaveOverideGunUpgade(new() { listGunUpgrade = [step] });
+        SaveDataGunUpgrade.SaveOverideGunUpgade(new() { listGunUpgrade = steps });
         SaveDataGun.SaveOverideGun(new());
 
         Assert.Equal([enemy], SaveDataEnemy.LoadEnemys2("Data/enemys").enemys);
-        Assert.Equal([step], SaveDataGunUpgrade.LoadGunsUpgrade2(SaveDataGunUpgrade.pathFile).listGunUpgrade);
+        Assert.Equal(steps, SaveDataGunUpgrade.LoadGunsUpgrade2(SaveDataGunUpgrade.pathFile).listGunUpgrade);
         Assert.Equal(guns, File.ReadAllText(SaveDataGun.pathFile));
     }
 
@@ -77,8 +129,18 @@ public class TableTests
     public void Rows_read_leniently_and_are_told_apart_by_identity()
     {
         var game = TestGame.With();
-        var gun = SaveDataGun.LoadGunsFromUrl("""{ "guns": [ { "GunID": 3, "Colour": "red" } ] }""").guns.Single();
-        Assert.Equal(new Gun { GunID = 3 }, gun);
+        var gun = SaveDataGun
+            .LoadGunsFromUrl("""{ "guns": [ { "GunID": 3, "FireRate": 0.5, "DamageBullet": 2 } ] }""")
+            .guns.Single();
+        Assert.Equal(
+            new Gun
+            {
+                GunID = 3,
+                FireRate = 0.5f,
+                DamageBullet = 2,
+            },
+            gun
+        );
 
         SaveDataGun.AddGunData(gun);
         SaveDataGun.AddGunData(gun);

@@ -5,4 +5,7 @@ public sealed class AmmoContainer : ITable
     public List<AmmoData> ammos = [];
 
     IReadOnlyList<object?> ITable.Rows => ammos;
+
+    public void Check(string source) =>
+        RowCheck.Each(source, nameof(ammos), ammos, 1, static (row, check) => row.Check(check));
 }

@@ -5,4 +5,7 @@ public sealed class EnemyContainer : ITable
     public List<EnemyData> enemys = [];
 
     IReadOnlyList<object?> ITable.Rows => enemys;
+
+    public void Check(string source) =>
+        RowCheck.Each(source, nameof(enemys), enemys, 1, static (row, check) => row.Check(check));
 }

@@ -5,4 +5,13 @@ public sealed class GunUpgradeContainer : ITable
     public List<GunUpgrade> listGunUpgrade = [];
 
     IReadOnlyList<object?> ITable.Rows => listGunUpgrade;
+
+    public void Check(string source) =>
+        RowCheck.Each(
+            source,
+            nameof(listGunUpgrade),
+            listGunUpgrade,
+            UpgradeManager.MaxLevel + 1,
+            static (row, check) => row.Check(check)
+        );
 }

@@ -5,4 +5,7 @@ public sealed class GunsContainer : ITable
     public List<Gun> guns = [];
 
     IReadOnlyList<object?> ITable.Rows => guns;
+
+    public void Check(string source) =>
+        RowCheck.Each(source, nameof(guns), guns, 1, static (row, check) => row.Check(check));
 }

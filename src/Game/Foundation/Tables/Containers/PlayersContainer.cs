@@ -5,4 +5,7 @@ public sealed class PlayersContainer : ITable
     public List<PlayerData> players = [];
 
     IReadOnlyList<object?> ITable.Rows => players;
+
+    public void Check(string source) =>
+        RowCheck.Each(source, nameof(players), players, 1, static (row, check) => row.Check(check));
 }

@@ -1,3 +1,5 @@
+using static Rustfall.Game.TableLimits;
+
 namespace Rustfall.Game;
 
 /// <summary>An ammo level.</summary>
@@ -9,4 +11,11 @@ public sealed record Ammo
 
     /// <summary>Of the base ammo and not of the level before.</summary>
     public int PercentIncrease { get; set; }
+
+    internal void Check(RowCheck check)
+    {
+        check.Whole(nameof(NoUpgrade), NoUpgrade, 0, UpgradeManager.MaxLevel);
+        check.Whole(nameof(Price), Price, 0, MostPrice);
+        check.Whole(nameof(PercentIncrease), PercentIncrease, 0, MostPercent);
+    }
 }

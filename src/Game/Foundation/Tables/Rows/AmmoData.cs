@@ -1,3 +1,5 @@
+using static Rustfall.Game.TableLimits;
+
 namespace Rustfall.Game;
 
 /// <summary>How much ammo a gun holds, before and after its upgrades.</summary>
@@ -6,4 +8,11 @@ public sealed record AmmoData
     public int GunID { get; set; }
     public int BaseAmmo { get; set; }
     public int CurrentAmmo { get; set; }
+
+    internal void Check(RowCheck check)
+    {
+        check.Whole(nameof(GunID), GunID, FirstGun, LastGun);
+        check.Whole(nameof(BaseAmmo), BaseAmmo, 1, MostAmmo);
+        check.Whole(nameof(CurrentAmmo), CurrentAmmo, 1, MostAmmo);
+    }
 }

@@ -1,3 +1,5 @@
+using static Rustfall.Game.TableLimits;
+
 namespace Rustfall.Game;
 
 /// <summary>A gun as it fires now, bought upgrades included.</summary>
@@ -10,4 +12,13 @@ public sealed record Gun
     public float FireRate { get; set; }
     public float SpeedBullet { get; set; }
     public int DamageBullet { get; set; }
+
+    internal void Check(RowCheck check)
+    {
+        check.Whole(nameof(GunID), GunID, FirstGun, LastGun);
+        check.Number(nameof(FireRate), FireRate, LeastFireInterval, MostFireInterval);
+        // The flame has no bullet to speed.
+        check.Number(nameof(SpeedBullet), SpeedBullet, 0, MostShotSpeed);
+        check.Whole(nameof(DamageBullet), DamageBullet, 1, MostDamage);
+    }
 }

@@ -1,3 +1,5 @@
+using static Rustfall.Game.TableLimits;
+
 namespace Rustfall.Game;
 
 /// <summary>A skill level.</summary>
@@ -14,4 +16,11 @@ public sealed record SkillCharacterData
 
     /// <summary>Of the base value of the one stat that this level changes.</summary>
     public int PercentIncrease { get; set; }
+
+    internal void Check(RowCheck check)
+    {
+        check.Whole(nameof(NoUgrade), NoUgrade, 0, UpgradeManager.MaxSkillLevel);
+        check.Whole(nameof(Price), Price, 0, MostPrice);
+        check.Whole(nameof(PercentIncrease), PercentIncrease, 0, MostPercent);
+    }
 }
