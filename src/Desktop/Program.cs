@@ -49,7 +49,7 @@ internal static class Program
 
     private static void Play(CrashLog log, bool design)
     {
-        using var save = new SaveFile(Folder, Report);
+        using var save = new SaveFile(Folder, Tell);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var speakers = new Speakers(Report);
@@ -92,6 +92,12 @@ internal static class Program
         // A second signal ends a game that has hung.
         signal.Cancel = !App.WantsToQuit;
         App.RequestQuit();
+    }
+
+    private static void Tell(SaveNews news)
+    {
+        Report(news.Line);
+        Saves.Tell(news);
     }
 
     private static void Report(string line) => Console.Error.WriteLine($"Rustfall: {line}");

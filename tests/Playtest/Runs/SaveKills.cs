@@ -60,7 +60,7 @@ public static class SaveKills
         return 0;
     }
 
-    private static SaveFile Open(string folder) => new(folder, trouble => throw new GameFault(trouble));
+    private static SaveFile Open(string folder) => new(folder, trouble => throw new GameFault(trouble.Line));
 
     /// <summary>Returns the last edition that the writer finished.</summary>
     private static int KillWriter(string folder, int afterMilliseconds)
