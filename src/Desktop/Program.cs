@@ -28,7 +28,9 @@ internal static class Program
         }
         catch (SaveInUseException error)
         {
-            return Fail(error.Message);
+            Report(error.Message);
+            SecondCopyNotice.Show();
+            return 1;
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
