@@ -1,0 +1,203 @@
+using System.Diagnostics;
+
+namespace Rustfall.Playtest;
+
+/// <summary>
+/// Does to a real save folder what a player's disk and a player's editor can: files in the save's place that are not
+/// saves, saves with odd values, a full disk and a folder that turns read-only. Throws a <see cref="GameFault"/> when
+/// progress is lost or a file is left behind.
+/// </summary>
+public sealed class SaveTrials : IDisposable
+{
+    private const int DiskBytes = 1 << 20;
+
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("rustfall-trials-");
+    private readonly List<SaveNews> news = [];
+    private readonly bool mounted;
+
+    public SaveTrials()
+    {
+        mounted = Mount("-t", "tmpfs", "-o", $"size={DiskBytes}", "tmpfs", root.FullName);
+    }
+
+    /// <summary>A full disk and a read-only folder need a small disk of their own, which only root can mount.</summary>
+    public bool CanFillTheDisk => mounted;
+
+    private string Folder => Path.Combine(root.FullName, "Rustfall");
+    private string MainPath => Path.Combine(Folder, "save.json");
+
+    public void Dispose()
+    {
+        if (mounted)
+            Mount("-o", "remount,rw", root.FullName);
+        if (mounted)
+            Run("umount", root.FullName);
+        root.Delete(recursive: true);
+    }
+
+    public static int Shapes => SaveShapes.NotSaves.Length + SaveShapes.OddSaves.Length;
+
+    /// <summary>Every shape in turn, then a full disk and a read-only folder, each with a coin earned meanwhile.</summary>
+    public SaveState All(SaveState progress)
+    {
+        for (var shape = 0; shape < Shapes; shape++)
+            progress = Shape(progress, shape);
+        progress = Trouble(progress, OneCoinMore(progress), full: true);
+        return Trouble(progress, OneCoinMore(progress), full: false);
+    }
+
+    public static SaveState OneCoinMore(SaveState progress)
+    {
+        var later = progress.Copy();
+        later.Preferences[PlayerPrefContext.TOTAL_COIN] =
+            (later.Preferences.GetValueOrDefault(PlayerPrefContext.TOTAL_COIN) as double? ?? 0) + 1;
+        return later;
+    }
+
+    /// <summary>Puts the shape with this number in the save's place, and returns what the game goes on from.</summary>
+    public SaveState Shape(SaveState progress, int number)
+    {
+        number %= Shapes;
+        var (name, bytes) =
+            number < SaveShapes.NotSaves.Length
+                ? SaveShapes.NotSaves[number]
+                : SaveShapes.OddSaves[number - SaveShapes.NotSaves.Length];
+        Clean();
+        Store(progress);
+        File.WriteAllBytes(MainPath, bytes);
+
+        var loaded = Load();
+        if (number < SaveShapes.NotSaves.Length)
+        {
+            Expect(Same(loaded, progress), $"{name} in the save's place lost the progress of the backup");
+            Expect(
+                news.Find(each => each.What == SaveNews.Kind.Damaged)?.SetAsideAs is { } aside
+                    && File.ReadAllBytes(aside).SequenceEqual(bytes),
+                $"{name} was not set aside whole"
+            );
+            Expect(Same(Load(), progress), $"{name} left the backup lesser than the progress");
+            return loaded;
+        }
+        Expect(
+            loaded.Preferences.GetValueOrDefault("TotalCoin") is SaveShapes.Coins,
+            $"a save with {name} lost more than that value"
+        );
+        return progress;
+    }
+
+    /// <summary>Fills the disk or takes the right to write, then gives it back, and returns what the game goes on from.</summary>
+    public SaveState Trouble(SaveState progress, SaveState later, bool full)
+    {
+        if (!mounted)
+            return progress;
+        var what = full ? "a full disk" : "a read-only folder";
+        Clean();
+        Store(progress);
+        var before = Files();
+        news.Clear();
+        // A folder with a file open for writing cannot turn read-only, so it turns before the game opens the save.
+        var filler = Path.Combine(root.FullName, "filler");
+        if (full)
+            Fill(filler);
+        else
+            Mount("-o", "remount,ro", root.FullName);
+        using (var file = Open())
+        {
+            Expect(Same(file.Read(), progress), $"{what} lost the progress that was on it");
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                file.Write(later);
+                file.Flush();
+            }
+            Expect(Files() == before, $"{what} changed the files it could not write");
+            Expect(
+                news.Count(each => each.What == SaveNews.Kind.Failing) == 1,
+                $"{what} was not told once: {string.Join("; ", news)}"
+            );
+
+            if (full)
+                File.Delete(filler);
+            else
+                Mount("-o", "remount,rw", root.FullName);
+            file.Write(later);
+            file.Flush();
+            Expect(news.Exists(each => each.What == SaveNews.Kind.Recovered), $"the end of {what} was not told");
+        }
+        Expect(Same(Load(), later), $"progress made on {what} was not saved once it was mended");
+        return later;
+    }
+
+    private static bool Same(SaveState one, SaveState other) =>
+        one.Preferences.Count == other.Preferences.Count
+        && !one.Preferences.Except(other.Preferences).Any()
+        && one.Records.Count == other.Records.Count
+        && !one.Records.Except(other.Records).Any();
+
+    private static void Expect(bool holds, string fault)
+    {
+        if (!holds)
+            throw new GameFault(fault);
+    }
+
+    private static void Fill(string path)
+    {
+        using var filler = File.Create(path);
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException) { }
+    }
+
+    private static bool Mount(params string[] arguments) => Environment.UserName == "root" && Run("mount", arguments);
+
+    private static bool Run(string command, params string[] arguments)
+    {
+        try
+        {
+            var start = new ProcessStartInfo(command, arguments) { RedirectStandardError = true };
+            using var process = Process.Start(start)!;
+            process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private void Clean()
+    {
+        if (Directory.Exists(Folder))
+            Directory.Delete(Folder, recursive: true);
+        news.Clear();
+    }
+
+    private SaveFile Open() => new(Folder, news.Add);
+
+    private void Store(SaveState state)
+    {
+        using var file = Open();
+        file.Write(state);
+    }
+
+    private SaveState Load()
+    {
+        using var file = Open();
+        return file.Read();
+    }
+
+    /// <summary>The names and the texts of the files in the folder.</summary>
+    private string Files() =>
+        string.Join(
+            "\n",
+            Directory
+                .GetFiles(Folder)
+                .Where(path => !path.EndsWith(".lock"))
+                .Order(StringComparer.Ordinal)
+                .Select(path => Path.GetFileName(path) + "\n" + File.ReadAllText(path))
+        );
+}
