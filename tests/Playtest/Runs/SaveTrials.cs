@@ -24,6 +24,7 @@ public sealed class SaveTrials : IDisposable
     public bool CanFillTheDisk => mounted;
 
     private string Folder => Path.Combine(root.FullName, "Rustfall");
+    private SaveFolder Here => new(Folder, news.Add);
     private string MainPath => Path.Combine(Folder, "save.json");
 
     public void Dispose()
@@ -63,10 +64,10 @@ public sealed class SaveTrials : IDisposable
                 ? SaveShapes.NotSaves[number]
                 : SaveShapes.OddSaves[number - SaveShapes.NotSaves.Length];
         Clean();
-        Store(progress);
+        Here.Store(progress);
         File.WriteAllBytes(MainPath, bytes);
 
-        var loaded = Load();
+        var loaded = Here.Load();
         if (number < SaveShapes.NotSaves.Length)
         {
             Expect(Same(loaded, progress), $"{name} in the save's place lost the progress of the backup");
@@ -75,7 +76,7 @@ public sealed class SaveTrials : IDisposable
                     && File.ReadAllBytes(aside).SequenceEqual(bytes),
                 $"{name} was not set aside whole"
             );
-            Expect(Same(Load(), progress), $"{name} left the backup lesser than the progress");
+            Expect(Same(Here.Load(), progress), $"{name} left the backup lesser than the progress");
             return loaded;
         }
         Expect(
@@ -92,8 +93,8 @@ public sealed class SaveTrials : IDisposable
             return progress;
         var what = full ? "a full disk" : "a read-only folder";
         Clean();
-        Store(progress);
-        var before = Files();
+        Here.Store(progress);
+        var before = Here.Files();
         news.Clear();
         // A folder with a file open for writing cannot turn read-only, so it turns before the game opens the save.
         var filler = Path.Combine(root.FullName, "filler");
@@ -101,7 +102,7 @@ public sealed class SaveTrials : IDisposable
             Fill(filler);
         else
             Mount("-o", "remount,ro", root.FullName);
-        using (var file = Open())
+        using (var file = Here.Open())
         {
             Expect(Same(file.Read(), progress), $"{what} lost the progress that was on it");
             for (var attempt = 0; attempt < 2; attempt++)
@@ -109,7 +110,7 @@ public sealed class SaveTrials : IDisposable
                 file.Write(later);
                 file.Flush();
             }
-            Expect(Files() == before, $"{what} changed the files it could not write");
+            Expect(Here.Files() == before, $"{what} changed the files it could not write");
             Expect(
                 news.Count(each => each.What == SaveNews.Kind.Failing) == 1,
                 $"{what} was not told once: {string.Join("; ", news)}"
@@ -123,7 +124,7 @@ public sealed class SaveTrials : IDisposable
             file.Flush();
             Expect(news.Exists(each => each.What == SaveNews.Kind.Recovered), $"the end of {what} was not told");
         }
-        Expect(Same(Load(), later), $"progress made on {what} was not saved once it was mended");
+        Expect(Same(Here.Load(), later), $"progress made on {what} was not saved once it was mended");
         return later;
     }
 
@@ -175,29 +176,4 @@ public sealed class SaveTrials : IDisposable
             Directory.Delete(Folder, recursive: true);
         news.Clear();
     }
-
-    private SaveFile Open() => new(Folder, news.Add);
-
-    private void Store(SaveState state)
-    {
-        using var file = Open();
-        file.Write(state);
-    }
-
-    private SaveState Load()
-    {
-        using var file = Open();
-        return file.Read();
-    }
-
-    /// <summary>The names and the texts of the files in the folder.</summary>
-    private string Files() =>
-        string.Join(
-            "\n",
-            Directory
-                .GetFiles(Folder)
-                .Where(path => !path.EndsWith(".lock"))
-                .Order(StringComparer.Ordinal)
-                .Select(path => Path.GetFileName(path) + "\n" + File.ReadAllText(path))
-        );
 }

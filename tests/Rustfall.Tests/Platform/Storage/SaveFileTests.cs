@@ -267,28 +267,15 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    /// <summary>Every file in the folder with its bytes.</summary>
-    private Dictionary<string, string> Files() =>
-        Directory
-            .GetFiles(Folder)
-            .Where(path => !path.EndsWith(".lock"))
-            .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
-
     private static SaveState Coins(double coins) => new(new() { ["coins"] = coins }, []);
 
     private SaveFile Open() => new(Folder, reports.Add);
 
     private IEnumerable<string> SetAside() => Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText);
 
-    private void Store(SaveState state)
-    {
-        using var file = Open();
-        file.Write(state);
-    }
+    private void Store(SaveState state) => new SaveFolder(Folder, reports.Add).Store(state);
 
-    private SaveState Load()
-    {
-        using var file = Open();
-        return file.Read();
-    }
+    private SaveState Load() => new SaveFolder(Folder, reports.Add).Load();
+
+    private string Files() => new SaveFolder(Folder, reports.Add).Files();
 }
