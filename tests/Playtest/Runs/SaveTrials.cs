@@ -94,6 +94,11 @@ public sealed class SaveTrials : IDisposable
         var what = full ? "a full disk" : "a read-only folder";
         Clean();
         Here.Store(progress);
+
+        // On the full disk a file that is not a save waits to be set aside, which needs room as well.
+        var (shape, bytes) = SaveShapes.NotSaves[0];
+        if (full)
+            File.WriteAllBytes(MainPath, bytes);
         var before = Here.Files();
         news.Clear();
         // A folder with a file open for writing cannot turn read-only, so it turns before the game opens the save.
@@ -125,6 +130,11 @@ public sealed class SaveTrials : IDisposable
             Expect(news.Exists(each => each.What == SaveNews.Kind.Recovered), $"the end of {what} was not told");
         }
         Expect(Same(Here.Load(), later), $"progress made on {what} was not saved once it was mended");
+        Expect(
+            !full
+                || Directory.GetFiles(Folder, "*damaged*").Any(aside => File.ReadAllBytes(aside).SequenceEqual(bytes)),
+            $"{shape} was not set aside whole once {what} had room again"
+        );
         return later;
     }
 
