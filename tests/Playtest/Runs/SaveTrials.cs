@@ -116,9 +116,11 @@ public sealed class SaveTrials : IDisposable
                 file.Flush();
             }
             Expect(Here.Files() == before, $"{what} changed the files it could not write");
+            var failing = news.FindAll(each => each.What == SaveNews.Kind.Failing);
+            Expect(failing.Count == 1, $"{what} was not told once: {string.Join("; ", news)}");
             Expect(
-                news.Count(each => each.What == SaveNews.Kind.Failing) == 1,
-                $"{what} was not told once: {string.Join("; ", news)}"
+                failing[0].Trouble == (full ? SaveNews.Cause.DiskFull : SaveNews.Cause.CannotWrite),
+                $"{what} was told as {failing[0].Trouble}"
             );
 
             if (full)

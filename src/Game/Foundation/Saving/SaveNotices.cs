@@ -8,7 +8,7 @@ public sealed class SaveNotices : Component
     private readonly Queue<string> waiting = [];
     private bool showing;
 
-    public static IEnumerable<string> Words(SaveNews news)
+    private static IEnumerable<string> Words(SaveNews news)
     {
         switch (news.What)
         {
