@@ -11,9 +11,10 @@ internal static class SaveJson
     private const string Records = "records";
 
     /// <summary>
-    /// Null unless the text is a save: an object holding exactly the two sections the game writes, each an object.
-    /// Anything less may be another file, or a save cut short, and taking it for one would start the player afresh.
-    /// Within that, a value or record that cannot be read is left out, and costs nothing but itself.
+    /// Null unless the text is a save: an object holding exactly the two sections the game writes, each an object, with
+    /// at least one preference that can be read, since the game writes one before it writes anything. Anything less may
+    /// be another file, or a save cut short, and taking it for one would start the player afresh over the backup.
+    /// Within a save, a value or record that cannot be read is left out, and costs nothing but itself.
     /// </summary>
     public static SaveState? Parse(byte[] bytes)
     {
@@ -39,7 +40,7 @@ internal static class SaveJson
                 if (NameOf(entry) is { } id && RecordOf(entry.Value) is { } record)
                     state.Records[id] = record;
             }
-            return state;
+            return state.Preferences.Count > 0 ? state : null;
         }
         catch (Exception error) when (error is JsonException or DecoderFallbackException)
         {

@@ -107,14 +107,19 @@ public sealed class SaveTrials : IDisposable
             Fill(filler);
         else
             Mount("-o", "remount,ro", root.FullName);
-        using (var file = Here.Open())
+        var disk = new CountingDisk();
+        using (var file = Here.Open(disk))
         {
             Expect(Same(file.Read(), progress), $"{what} lost the progress that was on it");
-            for (var attempt = 0; attempt < 2; attempt++)
-            {
-                file.Write(later);
-                file.Flush();
-            }
+            var triesBefore = disk.Tries;
+            file.Write(later);
+            file.Write(later);
+
+            // The writes go to worker threads, and a file half made by one of them is not a file left behind. On a
+            // read-only folder no file can even be opened, so there is nothing to wait for.
+            if (full)
+                SpinWait.SpinUntil(() => disk.Tries >= triesBefore + 2, TimeSpan.FromSeconds(30));
+            file.Flush();
             Expect(Here.Files() == before, $"{what} changed the files it could not write");
             var failing = news.FindAll(each => each.What == SaveNews.Kind.Failing);
             Expect(failing.Count == 1, $"{what} was not told once: {string.Join("; ", news)}");
@@ -187,5 +192,25 @@ public sealed class SaveTrials : IDisposable
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
         news.Clear();
+    }
+
+    /// <summary>Counts the files the save tries to make, to know when the worker threads are done with them.</summary>
+    private sealed class CountingDisk : SaveDisk
+    {
+        private int tries;
+
+        public int Tries => Volatile.Read(ref tries);
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Interlocked.Increment(ref tries);
+            base.Write(path, bytes);
+        }
+
+        public override void Copy(string from, string to)
+        {
+            Interlocked.Increment(ref tries);
+            base.Copy(from, to);
+        }
     }
 }

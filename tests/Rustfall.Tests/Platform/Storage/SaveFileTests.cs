@@ -137,9 +137,8 @@ public sealed class SaveFileTests : IDisposable
         {
             Assert.Equal(5d, file.Read().Preferences["coins"]);
             file.Write(Coins(6));
-            file.Flush();
             file.Write(Coins(7));
-            file.Flush();
+            disk.Settle(file, tries: 2);
             Assert.Equal(before, Files());
 
             disk.Full = false;
@@ -162,7 +161,7 @@ public sealed class SaveFileTests : IDisposable
         {
             Assert.Equal(5d, file.Read().Preferences["coins"]);
             file.Write(Coins(6));
-            file.Flush();
+            disk.Settle(file, tries: 2);
             Assert.Equal("{}", File.ReadAllText(SavePath));
             Assert.Empty(SetAside());
 
@@ -246,13 +245,30 @@ public sealed class SaveFileTests : IDisposable
     {
         private const int NoSpace = 28;
 
+        private int tries;
+
         public bool Full { get; set; } = true;
+
+        /// <summary>
+        /// Waits until the writes handed to the worker threads have made this many tries in all, then flushes once
+        /// more: that waits for the last of them, so no half-made file is left to be seen.
+        /// </summary>
+        public void Settle(SaveFile file, int tries)
+        {
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref this.tries) >= tries, TimeSpan.FromSeconds(30)));
+            file.Flush();
+        }
 
         public override void Write(string path, ReadOnlySpan<byte> bytes)
         {
-            base.Write(path, Full ? bytes[..(bytes.Length / 2)] : bytes);
-            if (Full)
-                throw new IOException("No space left on device", NoSpace);
+            if (!Full)
+            {
+                base.Write(path, bytes);
+                return;
+            }
+            Interlocked.Increment(ref tries);
+            base.Write(path, bytes[..(bytes.Length / 2)]);
+            throw new IOException("No space left on device", NoSpace);
         }
 
         public override void Copy(string from, string to)
@@ -262,6 +278,7 @@ public sealed class SaveFileTests : IDisposable
                 base.Copy(from, to);
                 return;
             }
+            Interlocked.Increment(ref tries);
             File.WriteAllBytes(to, []);
             throw new IOException("No space left on device", NoSpace);
         }
