@@ -19,6 +19,8 @@ public sealed class SaveFile : ISaveMedium, IDisposable
     // EROFS and EACCES; a refusal by rights comes as UnauthorizedAccessException.
     private static readonly int[] CannotWriteErrors = [30, 13];
 
+    private const int IsAFolder = 21;
+
     private readonly string folder;
     private readonly Action<SaveNews> report;
     private readonly SaveDisk disk;
@@ -69,6 +71,8 @@ public sealed class SaveFile : ISaveMedium, IDisposable
             {
                 SetAsideAs = aside,
                 FromBackup = backup != null,
+                Trouble = Directory.Exists(MainPath) ? SaveNews.Cause.FolderInTheWay : SaveNews.Cause.Other,
+                Place = MainPath,
             }
         );
         state = backup ?? new SaveState();
@@ -127,6 +131,7 @@ public sealed class SaveFile : ISaveMedium, IDisposable
     private static SaveNews.Cause CauseOf(Exception error) =>
         error is UnauthorizedAccessException || CannotWriteErrors.Contains(error.HResult) ? SaveNews.Cause.CannotWrite
         : DiskFullErrors.Contains(error.HResult) ? SaveNews.Cause.DiskFull
+        : error.HResult == IsAFolder ? SaveNews.Cause.FolderInTheWay
         : SaveNews.Cause.Other;
 
     /// <summary>A write that fails leaves nothing behind, so the folder holds what it held before.</summary>

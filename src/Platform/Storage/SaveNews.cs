@@ -20,6 +20,9 @@ public sealed record SaveNews(SaveNews.Kind What, string Line)
         Other,
         DiskFull,
         CannotWrite,
+
+        /// <summary>A folder stands where the save should be.</summary>
+        FolderInTheWay,
     }
 
     public string? SetAsideAs { get; init; }
@@ -28,6 +31,9 @@ public sealed record SaveNews(SaveNews.Kind What, string Line)
     public bool FromBackup { get; init; }
 
     public Cause Trouble { get; init; }
+
+    /// <summary>The file that the news is about, where it helps the player to know.</summary>
+    public string? Place { get; init; }
 
     public override string ToString() => Line;
 }

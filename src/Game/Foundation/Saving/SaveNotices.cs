@@ -12,6 +12,12 @@ public sealed class SaveNotices : Component
     {
         switch (news.What)
         {
+            case SaveNews.Kind.Damaged when news.Trouble == SaveNews.Cause.FolderInTheWay:
+                yield return news.FromBackup
+                    ? "A folder is where your save should be. Play goes on from the last good copy."
+                    : "A folder is where your save should be. The game starts afresh.";
+                yield return "Move it away to keep your progress: " + news.Place;
+                break;
             case SaveNews.Kind.Damaged when news.SetAsideAs == null:
                 yield return news.FromBackup
                     ? "Your save could not be read. Play goes on from the last good copy."
@@ -29,6 +35,8 @@ public sealed class SaveNotices : Component
                     SaveNews.Cause.DiskFull => "Progress can't be saved: the disk is full. The game keeps trying.",
                     SaveNews.Cause.CannotWrite =>
                         "Progress can't be saved: its folder can't be written to. The game keeps trying.",
+                    SaveNews.Cause.FolderInTheWay =>
+                        "Progress can't be saved while that folder is in the way. The game keeps trying.",
                     _ => "Progress can't be saved just now. The game keeps trying.",
                 };
                 break;

@@ -122,8 +122,11 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.True(Directory.Exists(Path.Combine(SavePath, "inside")));
         Assert.Equal(
-            [(SaveNews.Kind.Damaged, true), (SaveNews.Kind.Failing, false)],
-            reports.Select(news => (news.What, news.FromBackup))
+            [
+                (SaveNews.Kind.Damaged, true, SaveNews.Cause.FolderInTheWay),
+                (SaveNews.Kind.Failing, false, SaveNews.Cause.FolderInTheWay),
+            ],
+            reports.Select(news => (news.What, news.FromBackup, news.Trouble))
         );
     }
 
