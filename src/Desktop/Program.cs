@@ -27,6 +27,12 @@ internal static class Program
                 return Fail("there is no display to open a window on");
             return Play(log, design: arguments.Length > 0);
         }
+        catch (SaveInUseException error)
+        {
+            Report(error.Message);
+            SecondCopyNotice.Show();
+            return 1;
+        }
         catch (Exception error)
         {
             return Fail(Reason(error, log));
@@ -36,7 +42,6 @@ internal static class Program
     private static string Reason(Exception error, CrashLog log) =>
         error switch
         {
-            SaveInUseException => error.Message,
             NoSuitableGraphicsDeviceException =>
                 $"this display has no working OpenGL: {error.GetBaseException().Message}",
             // Not a fault of the program: the message names the file and what is wrong with it.
@@ -46,7 +51,7 @@ internal static class Program
 
     private static int Play(CrashLog log, bool design)
     {
-        using var save = new SaveFile(Folder, Report);
+        using var save = new SaveFile(Folder, Tell);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var speakers = new Speakers(Report);
@@ -95,6 +100,12 @@ internal static class Program
         App.RequestQuit();
         // A frame that never ends would never see the request.
         Ending.EndBy(Ending.QuitGrace, 1);
+    }
+
+    private static void Tell(SaveNews news)
+    {
+        Report(news.Line);
+        Saves.Tell(news);
     }
 
     private static void Report(string line) => Console.Error.WriteLine($"Rustfall: {line}");

@@ -14,5 +14,6 @@ public static class Toast
         plate.Node.FadeIn(Notification.TweenId, 0.3f);
         plate.Node.Hidden();
         canvas.Add(new Notification { imgFade = plate, lblNotification = text });
+        canvas.Add(new SaveNotices());
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Rustfall.Platform;
@@ -9,25 +10,39 @@ internal static class SaveJson
     private const string Preferences = "preferences";
     private const string Records = "records";
 
-    /// <summary>Null if the text is not a save. A preference of any other type is left out.</summary>
-    public static SaveState? Parse(string text)
+    /// <summary>
+    /// Null unless the text is a save: an object holding exactly the two sections the game writes, each an object, with
+    /// at least one preference that can be read, since the game writes one before it writes anything. Anything less may
+    /// be another file, or a save cut short, and taking it for one would start the player afresh over the backup.
+    /// Within a save, a value or record that cannot be read is left out, and costs nothing but itself.
+    /// </summary>
+    public static SaveState? Parse(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using var document = JsonDocument.Parse(Utf8(bytes));
+            if (!IsSave(document.RootElement))
+                return null;
+            var (preferences, records) = (
+                document.RootElement.GetProperty(Preferences),
+                document.RootElement.GetProperty(Records)
+            );
+            if (HasTwins(preferences) || HasTwins(records))
+                return null;
             var state = new SaveState();
-            foreach (var entry in Section(document, Preferences))
+            foreach (var entry in preferences.EnumerateObject())
             {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    state.Preferences[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
-                    state.Preferences[entry.Name] = entry.Value.GetDouble();
+                if (NameOf(entry) is { } key && ValueOf(entry.Value) is { } value)
+                    state.Preferences[key] = value;
             }
-            foreach (var entry in Section(document, Records))
-                state.Records[entry.Name] = entry.Value.GetRawText();
-            return state;
+            foreach (var entry in records.EnumerateObject())
+            {
+                if (NameOf(entry) is { } id && RecordOf(entry.Value) is { } record)
+                    state.Records[id] = record;
+            }
+            return state.Preferences.Count > 0 ? state : null;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or DecoderFallbackException)
         {
             return null;
         }
@@ -59,6 +74,89 @@ internal static class SaveJson
         return buffer.WrittenSpan;
     }
 
-    private static IEnumerable<JsonProperty> Section(JsonDocument document, string name) =>
-        document.RootElement.TryGetProperty(name, out var section) ? section.EnumerateObject() : [];
+    /// <summary>A save that an editor has given a byte-order mark is still a save.</summary>
+    private static ReadOnlyMemory<byte> Utf8(byte[] bytes) =>
+        bytes switch
+        {
+            [0xEF, 0xBB, 0xBF, ..] => bytes.AsMemory(3),
+            [0xFF, 0xFE, ..] => Reencode(new UnicodeEncoding(false, true, throwOnInvalidBytes: true), bytes),
+            [0xFE, 0xFF, ..] => Reencode(new UnicodeEncoding(true, true, throwOnInvalidBytes: true), bytes),
+            _ => bytes,
+        };
+
+    private static byte[] Reencode(Encoding encoding, byte[] bytes) =>
+        Encoding.UTF8.GetBytes(encoding.GetString(bytes, 2, bytes.Length - 2));
+
+    private static bool IsSave(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            return false;
+        var (preferences, records) = (0, 0);
+        foreach (var section in root.EnumerateObject())
+        {
+            if (section.Value.ValueKind != JsonValueKind.Object)
+                return false;
+            if (section.NameEquals(Preferences))
+                preferences++;
+            else if (section.NameEquals(Records))
+                records++;
+            else
+                return false;
+        }
+        return (preferences, records) == (1, 1);
+    }
+
+    /// <summary>A name given twice leaves no way to tell which value is the player's.</summary>
+    private static bool HasTwins(JsonElement section)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var entry in section.EnumerateObject())
+        {
+            if (NameOf(entry) is { } name && !names.Add(name))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Null for a name that holds half of a character, which no text of ours can.</summary>
+    private static string? NameOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string? RecordOf(JsonElement record)
+    {
+        try
+        {
+            return record.GetRawText();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static object? ValueOf(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString(),
+                JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Rustfall.Platform;
 
 /// <summary>Holds the save in memory and hands it to the medium only between frames, so a payment and what it bought land together.</summary>
@@ -11,7 +13,16 @@ public static class Saves
     private static bool changed;
     private static bool unwritten;
 
+    // The medium writes on a worker thread, and the game tells the player between frames.
+    private static readonly ConcurrentQueue<SaveNews> News = new();
+
     internal static SaveState State { get; private set; } = new();
+
+    /// <summary>Passes news of the medium on to the game. Safe from any thread.</summary>
+    public static void Tell(SaveNews news) => News.Enqueue(news);
+
+    /// <summary>The oldest news that the game has not yet heard.</summary>
+    public static bool TryTakeNews(out SaveNews news) => News.TryDequeue(out news!);
 
     /// <summary>Writes now and waits. Only a host calls it, between ticks.</summary>
     public static void Flush()

@@ -79,6 +79,7 @@ public sealed partial class TestGame
     private void Launch(DateTime now)
     {
         StaticState.Restore();
+        while (Saves.TryTakeNews(out _)) { }
         launchedAt = now;
         Audio = new RecordedAudio();
         App.Launch(

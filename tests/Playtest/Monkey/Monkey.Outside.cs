@@ -4,6 +4,7 @@ namespace Rustfall.Playtest;
 public sealed partial class Monkey
 {
     private const float SecondsPerYear = 365 * 24 * 3600;
+    private const double RestartsOnAMistreatedSave = 0.4;
 
     private void Disturb() => Weighted<Action>([(5, LoseFocus), (4, JumpClock), (1, Restart), (0.5, Crash)])();
 
@@ -25,8 +26,36 @@ public sealed partial class Monkey
 
     private void Restart()
     {
+        if (Chance(RestartsOnAMistreatedSave))
+        {
+            MistreatTheSave();
+            return;
+        }
         Befall("restarts");
         game.Restart(TimeAway());
+    }
+
+    /// <summary>
+    /// Between two runs, the save on a real disk meets a file that is not a save, an odd value, a full disk or a
+    /// read-only folder. The next run goes on from whatever the game makes of it, so a loss also shows to the watch.
+    /// </summary>
+    private void MistreatTheSave()
+    {
+        App.Quit();
+        var progress = game.Save.State;
+        var trial = dice.Next(SaveTrials.Shapes + 2);
+        if (trial < SaveTrials.Shapes)
+        {
+            Befall("files in the save's place");
+            game.Save.Write(disk.Shape(progress, trial));
+        }
+        else
+        {
+            var full = trial == SaveTrials.Shapes;
+            Befall(full ? "full disks" : "read-only folders");
+            game.Save.Write(disk.Trouble(progress, SaveTrials.OneCoinMore(progress), full));
+        }
+        game.RestartWithoutQuitting(TimeAway());
     }
 
     private void Crash()

@@ -1,7 +1,7 @@
 namespace Rustfall.Playtest;
 
 /// <summary>One sitting of a player who does anything at any time. It throws at the first thing that goes wrong.</summary>
-public sealed partial class Monkey(int seed, Reach reach, Diary diary)
+public sealed partial class Monkey(int seed, Reach reach, Diary diary, SaveTrials disk)
 {
     private readonly Random dice = new(seed);
     private TestGame game = null!;
@@ -14,7 +14,13 @@ public sealed partial class Monkey(int seed, Reach reach, Diary diary)
 
     public void Play(int minutes)
     {
-        game = new TestGame(Scenes.All, seed, StartingSave.For(seed, dice));
+        // The sitting plays on from what a real disk made of its save.
+        var start = StartingSave.For(seed, dice);
+        start.Write(disk.All(start.State));
+        reach.Count("trials", "saves of every shape");
+        if (disk.CanFillTheDisk)
+            reach.Count("trials", "full disks and read-only folders");
+        game = new TestGame(Scenes.All, seed, start);
         var (save, screen) = (new SaveWatch(game), new ScreenWatch(game));
         zeal = Spread(0.1f, 20);
         reach.BeginSitting();

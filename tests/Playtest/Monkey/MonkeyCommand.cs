@@ -12,9 +12,10 @@ public static class MonkeyCommand
             throw new UsageException("--seed starts at 0 and --minutes at 1");
 
         var (reach, failures) = (new Reach(), 0);
+        using var disk = new SaveTrials();
         for (; minutes > 0; minutes -= SittingMinutes, seed++)
         {
-            var monkey = new Monkey(seed, reach, new Diary(aloud: arguments.Has("trace")));
+            var monkey = new Monkey(seed, reach, new Diary(aloud: arguments.Has("trace")), disk);
             try
             {
                 monkey.Play(Math.Min(minutes, SittingMinutes));

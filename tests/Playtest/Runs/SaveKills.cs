@@ -9,6 +9,7 @@ public static class SaveKills
 
     private const int Keys = 2000;
     private const int LongestLifeMilliseconds = 40;
+    private const int DamagedEvery = 3;
 
     public static int Run(Arguments arguments)
     {
@@ -21,7 +22,12 @@ public static class SaveKills
             {
                 var finished = KillWriter(folder.FullName, dice.Next(LongestLifeMilliseconds));
                 torn += folder.EnumerateFiles("*.tmp").Any() ? 1 : 0;
-                using var file = Open(folder.FullName);
+
+                // Every third kill, something that is not a save takes the save's place as well.
+                var damaged = kill % DamagedEvery == DamagedEvery - 1;
+                if (damaged)
+                    File.WriteAllBytes(Path.Combine(folder.FullName, "save.json"), NotSave(kill / DamagedEvery));
+                using var file = Open(folder.FullName, damaged);
                 var loaded = file.Read();
                 if (IsEdition(loaded, finished))
                     old++;
@@ -40,8 +46,32 @@ public static class SaveKills
         Console.WriteLine(
             $"{times} kills, {torn} with a file half made: the old state loaded {old} times, the new {fresh}"
         );
+        return TryTheDisk();
+    }
+
+    /// <summary>Each shape of file in the save's place, then a full disk and a read-only folder.</summary>
+    private static int TryTheDisk()
+    {
+        using var trials = new SaveTrials();
+        try
+        {
+            trials.All(Edition(1));
+        }
+        catch (GameFault fault)
+        {
+            Console.WriteLine($"the disk: FAILED, {fault.Message}");
+            return 1;
+        }
+        Console.WriteLine(
+            trials.CanFillTheDisk
+                ? $"{SaveTrials.Shapes} kinds of file in the save's place, a full disk and a read-only folder: nothing lost"
+                : $"{SaveTrials.Shapes} kinds of file in the save's place: nothing lost; a full disk and a read-only folder"
+                    + " need root, to mount a small disk"
+        );
         return 0;
     }
+
+    private static byte[] NotSave(int number) => SaveShapes.NotSaves[number % SaveShapes.NotSaves.Length].Bytes;
 
     /// <summary>The victim. It prints each edition's number once that is saved.</summary>
     public static int WriteForever(Arguments arguments)
@@ -60,7 +90,16 @@ public static class SaveKills
         return 0;
     }
 
-    private static SaveFile Open(string folder) => new(folder, trouble => throw new GameFault(trouble));
+    /// <summary>Any news but that of the damage done on purpose is a fault.</summary>
+    private static SaveFile Open(string folder, bool damaged = false) =>
+        new(
+            folder,
+            news =>
+            {
+                if (!(damaged && news.What == SaveNews.Kind.Damaged && news.FromBackup))
+                    throw new GameFault(news.Line);
+            }
+        );
 
     /// <summary>Returns the last edition that the writer finished.</summary>
     private static int KillWriter(string folder, int afterMilliseconds)

@@ -5,8 +5,9 @@ public sealed class Notification : Component
 {
     public const string TweenId = "NOTIFY";
 
+    public const float ClosingSeconds = 1;
+
     private const float ShownSeconds = 2;
-    private const float ClosingSeconds = 1;
 
     private static Notification? mInstance;
 
@@ -21,18 +22,23 @@ public sealed class Notification : Component
 
     public void ShowMessenger(string messenger) => ShowNotification(messenger);
 
-    public void ShowNotification(string notification)
+    public void ShowNotification(string notification) => ShowNotification(notification, ShownSeconds);
+
+    /// <summary>For news that matters more than a count or a refusal.</summary>
+    public void ShowNotification(string notification, float seconds)
     {
         imgFade.Node.Active = true;
         lblNotification.Text = notification;
         Tweens.Restart(TweenId);
         hiding?.Stop();
-        hiding = Run(DelayHideNotification());
+        hiding = Run(DelayHideNotification(seconds));
     }
 
-    public IEnumerable<Wait> DelayHideNotification()
+    public IEnumerable<Wait> DelayHideNotification() => DelayHideNotification(ShownSeconds);
+
+    private IEnumerable<Wait> DelayHideNotification(float seconds)
     {
-        yield return Wait.RealSeconds(ShownSeconds);
+        yield return Wait.RealSeconds(seconds);
         Tweens.PlayBackwards(TweenId);
         yield return Wait.RealSeconds(ClosingSeconds);
         HideComplete();

@@ -36,6 +36,9 @@ public sealed class Achievement : Component
 
     public void SaveAchievementDefaulf() => Save("Defaulf.txt");
 
+    /// <summary>The live record is in the save, readable or not.</summary>
+    public bool HasSavedProgress => RecordName is { } name && Records.Has(name + "1.txt");
+
     public void ResetData()
     {
         LoadAchievementDefaulf();

@@ -53,9 +53,14 @@ public sealed partial class AchievementManager : Component
     {
         if (Prefs.GetInt(stringSaveDataAchievement) != 1)
         {
+            // A flag that is lost or damaged beside the records must not take the progress in them.
             Prefs.SetInt(stringSaveDataAchievement, 1);
             SaveDataDefaulf();
-            SaveDataAchievement();
+            foreach (var list in lists)
+            {
+                if (!list.HasSavedProgress)
+                    list.SaveAchievementFuntion();
+            }
         }
         SetValueStart();
         LoadData();

@@ -20,23 +20,36 @@ public sealed partial class HomeScreenManager : Component
     {
         if (Prefs.GetString(FirstGameKey) == "")
         {
+            // A marker that is lost or damaged while the progress is whole must cost nothing but the marker.
             Prefs.SetString(FirstGameKey, "InGame");
-            CacheGame.SaveCoin(0);
-            CacheGame.SaveGem(0);
-            Prefs.SetInt(PlayerPrefContext.TOTAL_GRENADE, GameContext.NUMBER_GRENADE);
-            Prefs.SetInt(PlayerPrefContext.TOTAL_HP, GameContext.NUMBER_HP);
-            Prefs.SetInt(PlayerPrefContext.NORMAL_MAX_LEVEL, 1);
-            Prefs.SetInt(PlayerPrefContext.HARD_MAX_LEVEL, 1);
-            Prefs.SetInt(PlayerPrefContext.HELL_MAX_LEVEL, 1);
-            Prefs.SetFloat(PlayerPrefContext.VOLUME_MUSIC, 1);
-            Prefs.SetFloat(PlayerPrefContext.VOLUME_SOUND, 1);
-            Prefs.SetInt(PlayerPrefContext.STATE_MUSIC, PlayerPrefContext.MUSIC_SOUND_ON);
-            Prefs.SetInt(PlayerPrefContext.STATE_SOUND, PlayerPrefContext.MUSIC_SOUND_ON);
+            Default(PlayerPrefContext.TOTAL_COIN, 0);
+            Default(PlayerPrefContext.TOTAL_GEM, 0);
+            Default(PlayerPrefContext.TOTAL_GRENADE, GameContext.NUMBER_GRENADE);
+            Default(PlayerPrefContext.TOTAL_HP, GameContext.NUMBER_HP);
+            Default(PlayerPrefContext.NORMAL_MAX_LEVEL, 1);
+            Default(PlayerPrefContext.HARD_MAX_LEVEL, 1);
+            Default(PlayerPrefContext.HELL_MAX_LEVEL, 1);
+            Default(PlayerPrefContext.VOLUME_MUSIC, 1f);
+            Default(PlayerPrefContext.VOLUME_SOUND, 1f);
+            Default(PlayerPrefContext.STATE_MUSIC, PlayerPrefContext.MUSIC_SOUND_ON);
+            Default(PlayerPrefContext.STATE_SOUND, PlayerPrefContext.MUSIC_SOUND_ON);
         }
         if (Prefs.GetInt(PlayerPrefContext.CURRENT_CHAR_EQUIPED) == 0)
             Prefs.SetInt(PlayerPrefContext.CURRENT_CHAR_EQUIPED, GameContext.ID_CHARACTER_MEII);
         if (Prefs.GetInt(PlayerPrefContext.GUN_EQIPED) == 0)
             Prefs.SetInt(PlayerPrefContext.GUN_EQIPED, GameContext.GUN_M);
+    }
+
+    private static void Default(string key, int value)
+    {
+        if (!Prefs.Has(key))
+            Prefs.SetInt(key, value);
+    }
+
+    private static void Default(string key, float value)
+    {
+        if (!Prefs.Has(key))
+            Prefs.SetFloat(key, value);
     }
 
     public void GetStateGunPlus()

@@ -79,13 +79,15 @@ public sealed partial class LoadoutManager : Component
 
     public sealed record Character(CharacterID charID, string name, Node art)
     {
+        /// <summary>An id that no entry has plays the first character in a stage, so the first stands in for it here.</summary>
         public static void ShowOnly(Character[] cast, int charID, Label nameLabel)
         {
-            foreach (var character in cast)
+            var shown = Array.FindIndex(cast, character => (int)character.charID == charID);
+            for (var i = 0; i < cast.Length; i++)
             {
-                character.art.Active = (int)character.charID == charID;
-                if (character.art.Active)
-                    nameLabel.Text = character.name;
+                cast[i].art.Active = i == Math.Max(shown, 0);
+                if (cast[i].art.Active)
+                    nameLabel.Text = cast[i].name;
             }
         }
     }

@@ -5,6 +5,37 @@ public class SavingTests
     private readonly TestGame game = TestGame.With(SceneServices.AddServices);
 
     [Fact]
+    public void Trouble_with_the_save_is_told_on_the_toast_a_line_at_a_time_long_enough_to_read()
+    {
+        var seen = new List<(string Line, float At)>();
+        game.AfterTick = () =>
+        {
+            if (Notification.Instance.imgFade.Node.Active && seen.LastOrDefault().Line != game.Toast)
+                seen.Add((game.Toast, Time.Ticks / (float)Time.TicksPerSecond));
+        };
+
+        Saves.Tell(
+            new SaveNews(SaveNews.Kind.Damaged, "") { SetAsideAs = "/s/save.damaged-1.json", FromBackup = true }
+        );
+        Saves.Tell(new SaveNews(SaveNews.Kind.Failing, "") { Trouble = SaveNews.Cause.DiskFull });
+        game.Run(10);
+        Saves.Tell(new SaveNews(SaveNews.Kind.Recovered, ""));
+        game.Run(20);
+
+        Assert.Equal(
+            [
+                "Your save was damaged. Play goes on from the last good copy.",
+                "The damaged save is kept as /s/save.damaged-1.json",
+                "Progress can't be saved: the disk is full. The game keeps trying.",
+                "Progress is being saved again.",
+            ],
+            seen.Select(each => each.Line)
+        );
+        for (var i = 1; i < seen.Count; i++)
+            Assert.True(seen[i].At - seen[i - 1].At >= SaveNotices.ShownSeconds, $"{seen[i].Line} came too soon");
+    }
+
+    [Fact]
     public void A_time_is_stored_as_its_instant()
     {
         const string Packed = "-8586237772854775808";

@@ -86,6 +86,53 @@ public class HomeTests
         Assert.True(App.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData("true")]
+    [InlineData("5")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("\"\"")]
+    public void A_damaged_first_run_marker_costs_nothing_but_itself(string marker)
+    {
+        var folder = Directory.CreateTempSubdirectory("rustfall");
+        var save = new MemorySave();
+        try
+        {
+            File.WriteAllText(
+                Path.Combine(folder.FullName, "save.json"),
+                $$$"""
+                {"preferences": {"FirstGame": {{{marker}}}, "IntroGame": "intro", "TotalCoin": 5000, "TotalGem": 70,
+                "NormalMaxLevel": 9, "HardMaxLevel": 3, "VolumeMusic": 0.25}, "records": {}}
+                """
+            );
+            using var file = new SaveFile(folder.FullName, _ => { });
+            save.Write(file.Read());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        var game = new TestGame(Scenes.All, save: save);
+        Scene.Load(SceneNames.Home);
+        game.Run(1);
+
+        Assert.Equal(
+            ("InGame", 5000, 70, 9, 3, 1, 0.25f, GameContext.NUMBER_GRENADE),
+            (
+                Prefs.GetString("FirstGame"),
+                CacheGame.GetTotalCoins(),
+                CacheGame.GetTotalGems(),
+                Prefs.GetInt(NORMAL_MAX_LEVEL),
+                Prefs.GetInt(HARD_MAX_LEVEL),
+                Prefs.GetInt(HELL_MAX_LEVEL),
+                Prefs.GetFloat(VOLUME_MUSIC),
+                Prefs.GetInt(TOTAL_GRENADE)
+            )
+        );
+    }
+
     [Fact]
     public void Clearing_data_asks_first_and_then_leaves_a_first_launch()
     {

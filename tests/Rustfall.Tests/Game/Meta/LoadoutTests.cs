@@ -21,6 +21,24 @@ public class LoadoutTests
         Assert.Contains($"{carried}/{GunConfig.S_Ammo}", game.Texts);
     }
 
+    [Theory]
+    [InlineData(GameContext.ID_CHARACTER_GORDON)]
+    [InlineData(GameContext.ID_CHARACTER_SIA)]
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void Home_and_the_loadout_show_the_character_that_will_play(int equipped)
+    {
+        var playing = TestGame.OnFlatGround(character: equipped).Player.Name.ToUpperInvariant();
+
+        var game = TestGame.InHome((CHAR_GORDON_UNLOCK, 1), (CURRENT_CHAR_EQUIPED, equipped));
+        Assert.Contains(playing, game.Texts);
+        game.Click("Play");
+
+        var loadout = LoadoutManager.current;
+        Assert.Equal([playing], loadout.arrCharacter.Where(hero => hero.art.IsActive).Select(hero => hero.name));
+        Assert.Equal(playing, loadout.textNameCharacter.Text);
+    }
+
     [Fact]
     public void The_title_names_the_stage_and_past_the_last_one_is_left_as_it_was()
     {

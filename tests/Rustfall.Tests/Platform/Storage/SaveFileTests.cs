@@ -5,7 +5,7 @@ namespace Rustfall.Tests;
 public sealed class SaveFileTests : IDisposable
 {
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("rustfall");
-    private readonly List<string> reports = [];
+    private readonly List<SaveNews> reports = [];
 
     private string Folder => Path.Combine(home.FullName, "Rustfall");
     private string SavePath => Path.Combine(Folder, "save.json");
@@ -74,8 +74,107 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(5d, Load().Preferences["coins"]);
         Assert.Equal(5d, Load().Preferences["coins"]);
 
-        Assert.Contains("save.damaged-1.json", Assert.Single(reports));
+        Assert.Contains("save.damaged-1.json", Assert.Single(reports).SetAsideAs);
         Assert.Equal([damage], SetAside());
+    }
+
+    public static TheoryData<string> NotSaves => [.. SaveShapes.NotSaves.Select(shape => shape.Name)];
+
+    public static TheoryData<string> OddSaves => [.. SaveShapes.OddSaves.Select(shape => shape.Name)];
+
+    [Theory]
+    [MemberData(nameof(NotSaves))]
+    public void A_file_that_is_not_a_save_is_set_aside_whole_and_the_backup_outlives_it(string shape)
+    {
+        var bytes = SaveShapes.NotSaves.Single(each => each.Name == shape).Bytes;
+        Store(Coins(5));
+        File.WriteAllBytes(SavePath, bytes);
+
+        Assert.Equal(5d, Load().Preferences["coins"]);
+        Assert.Equal(5d, Load().Preferences["coins"]);
+
+        var news = Assert.Single(reports);
+        Assert.True(news.FromBackup);
+        Assert.Equal(bytes, File.ReadAllBytes(news.SetAsideAs!));
+    }
+
+    [Theory]
+    [MemberData(nameof(OddSaves))]
+    public void An_odd_value_costs_nothing_but_itself(string shape)
+    {
+        Store(Coins(5));
+        File.WriteAllBytes(SavePath, SaveShapes.OddSaves.Single(each => each.Name == shape).Bytes);
+
+        var loaded = Load().Preferences;
+
+        Assert.Equal(SaveShapes.Coins, loaded["TotalCoin"]);
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_folder_in_the_save_s_place_gives_way_to_the_backup_and_is_told()
+    {
+        Store(Coins(5));
+        File.Delete(SavePath);
+        Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+
+        Assert.Equal(5d, Load().Preferences["coins"]);
+
+        Assert.True(Directory.Exists(Path.Combine(SavePath, "inside")));
+        Assert.Equal(
+            [
+                (SaveNews.Kind.Damaged, true, SaveNews.Cause.FolderInTheWay),
+                (SaveNews.Kind.Failing, false, SaveNews.Cause.FolderInTheWay),
+            ],
+            reports.Select(news => (news.What, news.FromBackup, news.Trouble))
+        );
+    }
+
+    [Fact]
+    public void A_write_to_a_full_disk_leaves_the_files_as_they_were_and_is_told_once_and_when_it_mends()
+    {
+        Store(Coins(5));
+        var before = Files();
+        var disk = new FullDisk();
+        using (var file = new SaveFile(Folder, reports.Add, disk))
+        {
+            Assert.Equal(5d, file.Read().Preferences["coins"]);
+            file.Write(Coins(6));
+            file.Write(Coins(7));
+            disk.Settle(file, tries: 2);
+            Assert.Equal(before, Files());
+
+            disk.Full = false;
+            file.Write(Coins(8));
+            file.Flush();
+        }
+
+        Assert.Equal(8d, Load().Preferences["coins"]);
+        Assert.Equal([SaveNews.Kind.Failing, SaveNews.Kind.Recovered], reports.Select(news => news.What));
+        Assert.Equal(SaveNews.Cause.DiskFull, reports[0].Trouble);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_copied_is_never_written_over_until_it_is()
+    {
+        Store(Coins(5));
+        File.WriteAllText(SavePath, "{}");
+        var disk = new FullDisk();
+        using (var file = new SaveFile(Folder, reports.Add, disk))
+        {
+            Assert.Equal(5d, file.Read().Preferences["coins"]);
+            file.Write(Coins(6));
+            disk.Settle(file, tries: 2);
+            Assert.Equal("{}", File.ReadAllText(SavePath));
+            Assert.Empty(SetAside());
+
+            disk.Full = false;
+            file.Write(Coins(7));
+            file.Flush();
+        }
+
+        Assert.Equal(["{}"], SetAside());
+        Assert.Equal(7d, Load().Preferences["coins"]);
     }
 
     [Fact]
@@ -95,7 +194,10 @@ public sealed class SaveFileTests : IDisposable
     public void A_value_of_the_wrong_type_is_absent_and_the_rest_is_kept()
     {
         Directory.CreateDirectory(Folder);
-        File.WriteAllText(SavePath, """{"preferences": {"a": true, "b": null, "c": [1], "d": 1e999, "coins": 5}}""");
+        File.WriteAllText(
+            SavePath,
+            """{"preferences": {"a": true, "b": null, "c": [1], "d": 1e999, "coins": 5}, "records": {}}"""
+        );
 
         Assert.Equal(Coins(5).Preferences, Load().Preferences);
         Assert.Empty(reports);
@@ -113,7 +215,8 @@ public sealed class SaveFileTests : IDisposable
             File.Delete(Folder);
         }
 
-        Assert.Contains("cannot be saved", Assert.Single(reports));
+        Assert.Equal([SaveNews.Kind.Failing, SaveNews.Kind.Recovered], reports.Select(news => news.What));
+        Assert.Contains("cannot be saved", reports[0].Line);
         Assert.Equal(5d, Load().Preferences["coins"]);
     }
 
@@ -140,21 +243,59 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(150d, game.Save.State.Preferences["coins"]);
     }
 
+    /// <summary>Every write stops halfway, and every copy after making an empty file, as on a disk with no room.</summary>
+    private sealed class FullDisk : SaveDisk
+    {
+        private const int NoSpace = 28;
+
+        private int tries;
+
+        public bool Full { get; set; } = true;
+
+        /// <summary>
+        /// Waits until the writes handed to the worker threads have made this many tries in all, then flushes once
+        /// more: that waits for the last of them, so no half-made file is left to be seen.
+        /// </summary>
+        public void Settle(SaveFile file, int tries)
+        {
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref this.tries) >= tries, TimeSpan.FromSeconds(30)));
+            file.Flush();
+        }
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (!Full)
+            {
+                base.Write(path, bytes);
+                return;
+            }
+            Interlocked.Increment(ref tries);
+            base.Write(path, bytes[..(bytes.Length / 2)]);
+            throw new IOException("No space left on device", NoSpace);
+        }
+
+        public override void Copy(string from, string to)
+        {
+            if (!Full)
+            {
+                base.Copy(from, to);
+                return;
+            }
+            Interlocked.Increment(ref tries);
+            File.WriteAllBytes(to, []);
+            throw new IOException("No space left on device", NoSpace);
+        }
+    }
+
     private static SaveState Coins(double coins) => new(new() { ["coins"] = coins }, []);
 
     private SaveFile Open() => new(Folder, reports.Add);
 
     private IEnumerable<string> SetAside() => Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText);
 
-    private void Store(SaveState state)
-    {
-        using var file = Open();
-        file.Write(state);
-    }
+    private void Store(SaveState state) => new SaveFolder(Folder, reports.Add).Store(state);
 
-    private SaveState Load()
-    {
-        using var file = Open();
-        return file.Read();
-    }
+    private SaveState Load() => new SaveFolder(Folder, reports.Add).Load();
+
+    private string Files() => new SaveFolder(Folder, reports.Add).Files();
 }

@@ -21,6 +21,19 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_lost_first_save_flag_keeps_the_progress_in_the_records()
+    {
+        var game = AtHome();
+        Kill(20, GameContext.HARD);
+        Prefs.SetString(AchievementContext.stringSaveDataAchievement, "damaged");
+
+        game.ComeBack(day: 0, hour: 13);
+
+        Assert.Equal([20, 20], List(AchievementKind.Kills, GameContext.HARD).progress[..2]);
+        Assert.Equal(1, Prefs.GetInt(AchievementContext.stringSaveDataAchievement));
+    }
+
+    [Fact]
     public void A_stage_counts_a_soldier_shot_and_a_skill_used()
     {
         var game = TestGame.OnFlatGround(GameContext.HARD);

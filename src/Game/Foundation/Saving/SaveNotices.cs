@@ -1,0 +1,67 @@
+namespace Rustfall.Game;
+
+/// <summary>Tells the player, on the toast, what became of the save: a player who did not start from a terminal sees no log.</summary>
+public sealed class SaveNotices : Component
+{
+    public const float ShownSeconds = 6;
+
+    private readonly Queue<string> waiting = [];
+    private bool showing;
+
+    private static IEnumerable<string> Words(SaveNews news)
+    {
+        switch (news.What)
+        {
+            case SaveNews.Kind.Damaged when news.Trouble == SaveNews.Cause.FolderInTheWay:
+                yield return news.FromBackup
+                    ? "A folder is where your save should be. Play goes on from the last good copy."
+                    : "A folder is where your save should be. The game starts afresh.";
+                yield return "Move it away to keep your progress: " + news.Place;
+                break;
+            case SaveNews.Kind.Damaged when news.SetAsideAs == null:
+                yield return news.FromBackup
+                    ? "Your save could not be read. Play goes on from the last good copy."
+                    : "Your save could not be read. The game starts afresh.";
+                break;
+            case SaveNews.Kind.Damaged:
+                yield return news.FromBackup
+                    ? "Your save was damaged. Play goes on from the last good copy."
+                    : "Your save was damaged. The game starts afresh.";
+                yield return "The damaged save is kept as " + news.SetAsideAs;
+                break;
+            case SaveNews.Kind.Failing:
+                yield return news.Trouble switch
+                {
+                    SaveNews.Cause.DiskFull => "Progress can't be saved: the disk is full. The game keeps trying.",
+                    SaveNews.Cause.CannotWrite =>
+                        "Progress can't be saved: its folder can't be written to. The game keeps trying.",
+                    SaveNews.Cause.FolderInTheWay =>
+                        "Progress can't be saved while that folder is in the way. The game keeps trying.",
+                    _ => "Progress can't be saved just now. The game keeps trying.",
+                };
+                break;
+            case SaveNews.Kind.Recovered:
+                yield return "Progress is being saved again.";
+                break;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        while (Saves.TryTakeNews(out var news))
+        {
+            foreach (var line in Words(news))
+                waiting.Enqueue(line);
+        }
+        if (!showing && waiting.Count > 0)
+            Run(ShowNext());
+    }
+
+    private IEnumerable<Wait> ShowNext()
+    {
+        showing = true;
+        Notification.Instance.ShowNotification(waiting.Dequeue(), ShownSeconds);
+        yield return Wait.RealSeconds(ShownSeconds + Notification.ClosingSeconds);
+        showing = false;
+    }
+}
