@@ -88,7 +88,8 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         };
         new StageRun(game).Play();
         game.BeforeTick = game.AfterTick = null;
-        var peak = PeakMebibytes();
+        // The system raises its peak now and then, so it can trail the memory held just now.
+        var peak = Math.Max(PeakMebibytes(), Environment.WorkingSet >> 20);
 
         Console.WriteLine(
             $"{Stages.FileOf(stage), -6}{loading, 6:0.00}{frames.Percentile(0.5), 15:0.0}{frames.Percentile(0.95), 7:0.0}"

@@ -46,7 +46,9 @@ internal static class PeerBench
         if (stages.Count == 0)
             return;
         var peak = Median(atPlay.Theirs, glimpse => glimpse.Peak);
-        Console.WriteLine($"peak memory of each stage on Hell, MiB, played by the bot, beside {name} at play");
+        Console.WriteLine(
+            $"peak memory of each stage on Hell, MiB, played by the bot in the bench's own build, beside {name} at play"
+        );
         foreach (var (stage, mebibytes) in stages)
             Console.WriteLine($"  {stage, -34}{mebibytes, 10}{peak, 12:0}{mebibytes / peak, 8:0.00}");
     }
