@@ -14,6 +14,11 @@ public static class Bench
 
     public static int Run(Arguments arguments)
     {
+        if (arguments.Has("peer"))
+        {
+            PeerBench.Run(arguments);
+            return 0;
+        }
         if (arguments.Text("only") is not { } name)
             return Measures.Max(measure => RunAlone(measure.Name));
 

@@ -6,7 +6,10 @@ namespace Rustfall.Playtest;
 /// <summary>Loading, frames and memory over one sitting in the real window: the bot plays stage after stage on Hell.</summary>
 internal sealed class WindowBench(TestGame game, BenchWindow window)
 {
-    private const int Sitting = 30;
+    public const int Sitting = 30;
+
+    /// <summary>Home's memory is told after this many stages, and after all of them.</summary>
+    private const int EarlyVisit = 3;
 
     /// <summary>Showing every tick would take as long as playing.</summary>
     private const int TicksPerPicture = 40;
@@ -17,7 +20,11 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         BenchWindow.Open(
             speakers => game = new TestGame(Scenes.All) { Audio = { Echo = speakers } },
             window =>
-                new WindowBench(game, window).Sit(arguments.Whole("stages", Sitting), arguments.Whole("stride", 1))
+                new WindowBench(game, window).Sit(
+                    arguments.Whole("stages", Sitting),
+                    arguments.Whole("stride", 1),
+                    arguments.Text("figures")
+                )
         );
     }
 
@@ -27,19 +34,29 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         return process.PeakWorkingSet64 >> 20;
     }
 
-    private void Sit(int stages, int stride)
+    /// <summary>So that the next peak is that of what follows alone.</summary>
+    private static void ForgetPeak() => File.WriteAllText("/proc/self/clear_refs", "5");
+
+    /// <param name="figures">A file to be given each stage's peak and home's memory, a line each.</param>
+    private void Sit(int stages, int stride, string? figures)
     {
-        Console.WriteLine("the window on Hell: loading in s, frames in ms, memory in MiB");
+        Console.WriteLine("the window on Hell: loading in s, frames in ms, memory in MiB, peak: the stage's own");
         Console.WriteLine("stage   load  frame: median    p95   worst  processor  late sheets  full GCs  memory  peak");
         Prefs.SetString("IntroGame", "intro");
         Load(ScenesIndex.HOME);
-        var home = new List<long>();
+        var (home, rows) = (new List<long>(), new List<string>());
         for (var played = 0; played < stages; played++)
         {
-            Play(played * stride % Stages.Last + 1);
+            var stage = played * stride % Stages.Last + 1;
+            var again = played >= Stages.Last ? ", again" : "";
+            rows.Add($"{Stages.FileOf(stage)}{again}\t{Play(stage)}");
             home.Add(AtHome());
+            if (played + 1 == EarlyVisit || played + 1 == stages)
+                rows.Add($"home after {played + 1} stages\t{home[^1]}");
         }
         Console.WriteLine($"memory at home after each stage: {string.Join(" ", home)}");
+        if (figures != null)
+            File.WriteAllLines(figures, rows);
     }
 
     /// <summary>The same scene each time, so that what is left over from play is all that differs.</summary>
@@ -49,8 +66,10 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         return Environment.WorkingSet >> 20;
     }
 
-    private void Play(int stage)
+    /// <returns>The stage's peak memory, in MiB.</returns>
+    private long Play(int stage)
     {
+        ForgetPeak();
         GameContext.Reset();
         (GameContext.currentLevel, GameContext.numHard) = (stage, GameContext.HELL);
         var loading = Load(ScenesIndex.OfStage(stage));
@@ -69,12 +88,15 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         };
         new StageRun(game).Play();
         game.BeforeTick = game.AfterTick = null;
+        // The system raises its peak now and then, so it can trail the memory held just now.
+        var peak = Math.Max(PeakMebibytes(), Environment.WorkingSet >> 20);
 
         Console.WriteLine(
             $"{Stages.FileOf(stage), -6}{loading, 6:0.00}{frames.Percentile(0.5), 15:0.0}{frames.Percentile(0.95), 7:0.0}"
                 + $"{frames.Max(), 8:0.0}{work.Percentile(0.5), 11:0.0}{window.Renderer.SheetLoads - sheets, 13}"
-                + $"{GC.CollectionCount(2) - collections, 10}{Environment.WorkingSet >> 20, 8}{PeakMebibytes(), 6}"
+                + $"{GC.CollectionCount(2) - collections, 10}{Environment.WorkingSet >> 20, 8}{peak, 6}"
         );
+        return peak;
     }
 
     /// <summary>Seconds from asking for a scene to its first picture, at the game's own pace.</summary>

@@ -22,6 +22,12 @@ public static class StoryScene
     {
         root.AddServices();
         var canvas = root.AddCanvas("Story");
+        if (!StoryManager.IsDue)
+        {
+            // It moves on to the splash as soon as it wakes, unseen.
+            canvas.Child("Story").Add(new StoryManager());
+            return;
+        }
         var first = AddPanel(canvas, "story/comic1");
         var second = AddPanel(canvas, "story/comic2");
         second.Node.Hidden();

@@ -13,14 +13,18 @@ public sealed class StoryManager : Component
     /// <summary>How long each caption stands. The last one stays.</summary>
     private static readonly float[] CaptionSeconds = [5, 5, 5, 6.7f, 2.5f, 2.5f, 3.3f, 5];
 
-    public required Node btnSkip;
-    public required Skeleton skeletonComic2;
-    public required Label textDisplay;
-    public required string[] arrText;
+    // Left unset on a later launch, when the scene holds no comic to fill them from.
+    public Node btnSkip = null!;
+    public Skeleton skeletonComic2 = null!;
+    public Label textDisplay = null!;
+    public string[] arrText = [];
 
     private Skeleton skeletonComic = null!;
 
     public event Action<string>? TextShown;
+
+    /// <summary>The comic is shown on the first launch only; a later one need not build it.</summary>
+    public static bool IsDue => Prefs.GetString(SeenKey) == "";
 
     public void Skip() => Scene.Load(SceneNames.Splash);
 
@@ -34,12 +38,12 @@ public sealed class StoryManager : Component
 
     protected override void OnWake()
     {
-        skeletonComic = Node.Get<Skeleton>();
-        if (Prefs.GetString(SeenKey) != "")
+        if (!IsDue)
         {
             Skip();
             return;
         }
+        skeletonComic = Node.Get<Skeleton>();
         Prefs.SetString(SeenKey, "story");
         Run(OfferSkip());
     }

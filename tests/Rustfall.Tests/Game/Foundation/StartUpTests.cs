@@ -62,6 +62,29 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Only_the_first_launch_builds_the_comic()
+    {
+        var comics = new List<int>();
+        var opening = Opening.ToArray();
+        opening[0] = opening[0] with
+        {
+            Build = root =>
+            {
+                StoryScene.Build(root);
+                comics.Add(root.AllInTree<Skeleton>().Count());
+            },
+        };
+
+        var game = new TestGame(opening);
+        game.Run(3.1f);
+        game.Click("SKIP");
+        game.Restart();
+
+        Assert.Equal([2, 0], comics);
+        Assert.Equal(SceneNames.Splash, Scene.Name);
+    }
+
+    [Fact]
     public void Loading_forgets_a_death_in_mid_skill_but_keeps_the_selections()
     {
         var game = new TestGame(Opening);

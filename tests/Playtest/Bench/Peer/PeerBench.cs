@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Rustfall.Desktop;
+
+namespace Rustfall.Playtest;
+
+/// <summary>
+/// The published game beside another program, both launched afresh in turn and watched from outside the same way; then
+/// the memory of each stage on Hell, which only the bot can reach, beside the other program at play.
+/// </summary>
+internal static class PeerBench
+{
+    private const int LeastRuns = 5;
+
+    /// <summary>How long frames are counted, and memory watched, at each place.</summary>
+    private static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
+
+    public static void Run(Arguments arguments)
+    {
+        var peer = arguments.Text("peer")!;
+        var peerAtPlay = arguments.Text("peer-play") ?? peer;
+        var runs = Math.Max(arguments.Whole("runs", LeastRuns), LeastRuns);
+        var game = arguments.Text("game") ?? Publish();
+        var name = Path.GetFileName(peer.Split(' ')[0]);
+
+        (List<Glimpse> Ours, List<Glimpse> Theirs) opening = ([], []),
+            atPlay = ([], []);
+        for (var run = 0; run < runs; run++)
+        {
+            opening.Ours.Add(Launch.Watch(game, Span));
+            opening.Theirs.Add(Launch.Watch(peer, Span));
+            atPlay.Ours.Add(Launch.Watch(game, Span, IntoPrologue.Drive));
+            atPlay.Theirs.Add(Launch.Watch(peerAtPlay, Span));
+            Console.Error.WriteLine($"launch {run + 1} of {runs} each");
+        }
+        var stages = Stages(arguments.Whole("stages", WindowBench.Sitting));
+
+        Console.WriteLine();
+        Console.WriteLine($"the published game beside {name}: medians of {runs} launches each, in turn");
+        Console.WriteLine($"{"", -36}{"Rustfall", 10}{name, 12}{"ratio", 8}");
+        Row("first picture, ms", opening, glimpse => glimpse.FirstPicture * 1000);
+        Console.WriteLine($"{"window at the first picture", -36}{Size(opening.Ours), 10}{Size(opening.Theirs), 12}");
+        Row("frame rate at the opening, fps", opening, glimpse => glimpse.FramesPerSecond);
+        Row("peak memory at the opening, MiB", opening, glimpse => glimpse.Peak);
+        Row("frame rate at play, fps", atPlay, glimpse => glimpse.FramesPerSecond);
+        Row("peak memory at play, MiB", atPlay, glimpse => glimpse.Peak);
+        if (stages.Count == 0)
+            return;
+        var peak = Median(atPlay.Theirs, glimpse => glimpse.Peak);
+        Console.WriteLine(
+            $"peak memory of each stage on Hell, MiB, played by the bot in the bench's own build, beside {name} at play"
+        );
+        foreach (var (stage, mebibytes) in stages)
+            Console.WriteLine($"  {stage, -34}{mebibytes, 10}{peak, 12:0}{mebibytes / peak, 8:0.00}");
+    }
+
+    private static void Row(string figure, (List<Glimpse> Ours, List<Glimpse> Theirs) runs, Func<Glimpse, double> of)
+    {
+        var (mine, other) = (Median(runs.Ours, of), Median(runs.Theirs, of));
+        Console.WriteLine($"{figure, -36}{mine, 10:0}{other, 12:0}{mine / other, 8:0.00}");
+    }
+
+    private static double Median(List<Glimpse> glimpses, Func<Glimpse, double> of) =>
+        glimpses.Select(of).Percentile(0.5);
+
+    private static string Size(List<Glimpse> glimpses) =>
+        string.Join(" ", glimpses.Select(glimpse => $"{glimpse.Width}x{glimpse.Height}").Distinct());
+
+    /// <summary>Publishes the game as a player gets it, into the checkout's own publish folder.</summary>
+    private static string Publish()
+    {
+        var data = Checkout.FindData() ?? throw new UsageException("name the published game with --game");
+        var folder = Path.Combine(Path.GetDirectoryName(data)!, "publish", "linux-x64");
+        Console.Error.WriteLine($"publishing the game into {folder}");
+        Await(
+            "publishing",
+            Process.Start(
+                "dotnet",
+                ["publish", Path.Combine(data, "..", "src", "Desktop"), "-r", "linux-x64", "-o", folder]
+            )
+        );
+        return Path.Combine(folder, "Rustfall");
+    }
+
+    /// <summary>The window bench in a process of its own, which reports each stage's peak and home's memory.</summary>
+    private static List<(string Stage, double Mebibytes)> Stages(int count)
+    {
+        if (count == 0)
+            return [];
+        var figures = Path.GetTempFileName();
+        try
+        {
+            var own = Environment.GetCommandLineArgs()[0];
+            Await(
+                "the window bench",
+                Process.Start(
+                    "dotnet",
+                    [own, "bench", "--only", "window", "--stages", $"{count}", "--figures", figures]
+                )
+            );
+            return
+            [
+                .. File.ReadLines(figures)
+                    .Select(line => line.Split('\t'))
+                    .Select(cells =>
+                        (cells[0], double.Parse(cells[1], System.Globalization.CultureInfo.InvariantCulture))
+                    ),
+            ];
+        }
+        finally
+        {
+            File.Delete(figures);
+        }
+    }
+
+    private static void Await(string what, Process? process)
+    {
+        using var running = process ?? throw new UsageException("dotnet would not start");
+        running.WaitForExit();
+        if (running.ExitCode != 0)
+            throw new UsageException($"{what} failed");
+    }
+}
