@@ -2,5 +2,8 @@ using SkiaSharp;
 
 namespace Rustfall.Bake;
 
-/// <summary>One rendered sprite, and the box around its pivot, in px, that the picture covers.</summary>
-public sealed record BakedSprite(string Id, SKBitmap Picture, SKRect Box, float[]? Slice);
+/// <summary>
+/// One rendered sprite, and the box around its pivot, in px, that the picture covers. <paramref name="Sharp"/> is the
+/// same box at more texels, for windows larger than the canvas; it is null where that would add nothing.
+/// </summary>
+public sealed record BakedSprite(string Id, SKBitmap Picture, SKBitmap? Sharp, SKRect Box, float[]? Slice);

@@ -8,6 +8,9 @@ namespace Rustfall.Bake;
 public sealed class SvgSheet
 {
     private const float DefaultScale = 1.5f;
+
+    /// <summary>A scale is given for 1080p; the canvas is 720p.</summary>
+    private const float SharpPerPlain = 1.5f;
     private const float InkMargin = 40;
 
     private readonly XElement root;
@@ -73,7 +76,7 @@ public sealed class SvgSheet
         if (Numbers(group, "data-box") is { } given)
         {
             var box = SKRect.Create(given[0], given[1], given[2], given[3]);
-            return new BakedSprite(id, Draw(picture, box, scale), box, Numbers(group, "data-slice"));
+            return Bake(id, picture, box, scale, Numbers(group, "data-slice"));
         }
 
         // The geometry's bounds leave out strokes and blurs, so draw generously and trim to the ink.
@@ -92,7 +95,18 @@ public sealed class SvgSheet
             (ink.Width + 2) / scale,
             (ink.Height + 2) / scale
         );
-        return new BakedSprite(id, Draw(picture, tight, scale), tight, null);
+        return Bake(id, picture, tight, scale, null);
+    }
+
+    /// <summary>
+    /// Both copies cover the same box, so only where a sprite lies on its sheet differs between them. The plain copy
+    /// is what the canvas needs, but never softer than one texel a px unless the sheet asks for that.
+    /// </summary>
+    private static BakedSprite Bake(string id, SKPicture picture, SKRect box, float scale, float[]? slice)
+    {
+        var plain = MathF.Max(scale / SharpPerPlain, MathF.Min(scale, 1));
+        var sharp = plain < scale ? Draw(picture, box, scale) : null;
+        return new BakedSprite(id, Draw(picture, box, plain), sharp, box, slice);
     }
 
     private static SKBitmap Draw(SKPicture picture, SKRect box, float scale)

@@ -28,6 +28,7 @@ public sealed class Renderer : IDisposable
         var bounds = target?.Bounds ?? device.PresentationParameters.Bounds;
         var area = Letterbox.In(bounds.Width, bounds.Height);
 
+        sheets.Choose(sharp: area.Scale > 1);
         App.Draw(list);
         sheets.Keep(list);
         text.Trim();

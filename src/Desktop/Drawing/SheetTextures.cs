@@ -17,6 +17,15 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
 
     public int Loads { get; private set; }
 
+    /// <summary>The copies baked for the canvas do for a window of its size or smaller; a larger one is given others.</summary>
+    public void Choose(bool sharp)
+    {
+        if (sharp == Sheet.Sharp)
+            return;
+        Sheet.Sharp = sharp;
+        FreeAll();
+    }
+
     /// <summary>Frees what the last scene left behind and loads what the next will want.</summary>
     public void Keep(DrawList list)
     {
@@ -52,7 +61,9 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
 
     public InkMap InkOf(Sheet sheet) => Get(sheet).Ink;
 
-    public void Dispose()
+    public void Dispose() => FreeAll();
+
+    private void FreeAll()
     {
         foreach (var sheet in loaded.Keys)
             Free(sheet);

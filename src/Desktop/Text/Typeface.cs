@@ -12,7 +12,13 @@ internal sealed class Typeface(GraphicsDevice device, string file) : IDisposable
 
     // It also rounds advances to whole texels, so they are measured on type too large for that to matter.
     private const int MeasuringEm = 1000;
-    private const int MostAtlases = 3;
+
+    // Half of the library's own page: the type of a stage or a screen fills less than a fifth of that, and the
+    // rest would be held on the graphics card for nothing. It still holds the largest glyph, and six of them are as
+    // many texels as three of the library's.
+    private const int AtlasWidth = 1024;
+    private const int AtlasHeight = 512;
+    private const int MostAtlases = 6;
 
     private readonly GlyphCatcher catcher = new(device);
     private readonly Dictionary<(char, char), float> advances = [];
@@ -63,10 +69,13 @@ internal sealed class Typeface(GraphicsDevice device, string file) : IDisposable
 
     private static FontSystem Open(string file)
     {
-        var fonts = new FontSystem(new FontSystemSettings { GlyphRenderer = GlyphInk.Render })
+        var settings = new FontSystemSettings
         {
-            DefaultCharacter = '?',
+            GlyphRenderer = GlyphInk.Render,
+            TextureWidth = AtlasWidth,
+            TextureHeight = AtlasHeight,
         };
+        var fonts = new FontSystem(settings) { DefaultCharacter = '?' };
         fonts.AddFont(File.ReadAllBytes(DataFolder.PathOf(file)));
         return fonts;
     }

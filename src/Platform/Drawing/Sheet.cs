@@ -2,11 +2,17 @@ using System.IO.Compression;
 
 namespace Rustfall.Platform;
 
-/// <summary>One baked texture and the sprites on it. Only a renderer reads the texels.</summary>
+/// <summary>
+/// One baked texture and the sprites on it. Only a renderer reads the texels. A sheet comes in a plain copy, baked for
+/// the canvas, and often in a sharp one for larger windows; the host picks which all sheets give.
+/// </summary>
 public sealed class Sheet
 {
     private static readonly Dictionary<string, Sheet> Loaded = [];
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly (int Width, int Height) plain;
+    private readonly (int Width, int Height) sharp;
+    private readonly bool hasSharp;
 
     private Sheet(string name)
     {
@@ -15,28 +21,26 @@ public sealed class Sheet
             throw new DataException($"there is no sheet \"{name}\"");
 
         var index = DataFolder.ReadJson($"baked/{name}.json");
-        Width = index["width"].Whole;
-        Height = index["height"].Whole;
-        var size = new Vector2(Width, Height);
+        plain = sharp = (index["width"].Whole, index["height"].Whole);
+        if (index.Optional("sharp")?.Items is [var width, var height])
+            (sharp, hasSharp) = ((width.Whole, height.Whole), true);
         foreach (var (id, entry) in index["sprites"].Fields)
         {
-            var texels = ReadBox(entry["texels"]);
+            var uv = UvOf(entry["texels"], plain);
             var slice = entry.Optional("slice")?.Items is [var l, var t, var r, var b]
                 ? new Vector4(l.Number, t.Number, r.Number, b.Number)
                 : Vector4.Zero;
-            sprites[id] = new Sprite(
-                $"{name}/{id}",
-                this,
-                ReadBox(entry["box"]),
-                new Box(texels.Min / size, texels.Max / size),
-                slice
-            );
+            var sharpUv = hasSharp ? UvOf(entry["sharpTexels"], sharp) : uv;
+            sprites[id] = new Sprite($"{name}/{id}", this, ReadBox(entry["box"]), uv, sharpUv, slice);
         }
     }
 
+    /// <summary>Set by the host: whether sheets give their copies for windows larger than the canvas.</summary>
+    public static bool Sharp { get; set; }
+
     public string Name { get; }
-    public int Width { get; }
-    public int Height { get; }
+    public int Width => Sharp ? sharp.Width : plain.Width;
+    public int Height => Sharp ? sharp.Height : plain.Height;
     public IEnumerable<Sprite> Sprites => sprites.Values;
 
     public Sprite this[string id] =>
@@ -47,7 +51,17 @@ public sealed class Sheet
 
     /// <summary>Rows of premultiplied RGBA, top first.</summary>
     public Stream OpenTexels() =>
-        new DeflateStream(File.OpenRead(DataFolder.PathOf($"baked/{Name}.texels")), CompressionMode.Decompress);
+        new DeflateStream(
+            File.OpenRead(DataFolder.PathOf(Sharp && hasSharp ? $"baked/{Name}.sharp.texels" : $"baked/{Name}.texels")),
+            CompressionMode.Decompress
+        );
+
+    private static Box UvOf(DataValue texels, (int Width, int Height) sheet)
+    {
+        var box = ReadBox(texels);
+        var size = new Vector2(sheet.Width, sheet.Height);
+        return new Box(box.Min / size, box.Max / size);
+    }
 
     private static Box ReadBox(DataValue value)
     {

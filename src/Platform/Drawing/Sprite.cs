@@ -1,7 +1,7 @@
 namespace Rustfall.Platform;
 
 /// <summary>A picture on a sheet. Its name converts to it, and an unknown name throws.</summary>
-public sealed class Sprite(string name, Sheet sheet, Box box, Box uv, Vector4 slice)
+public sealed class Sprite(string name, Sheet sheet, Box box, Box uv, Box sharpUv, Vector4 slice)
 {
     public const float PixelsPerUnit = 80;
 
@@ -19,8 +19,8 @@ public sealed class Sprite(string name, Sheet sheet, Box box, Box uv, Vector4 sl
     /// <summary>What it covers around its pivot, in px with y down.</summary>
     public Box Box => box;
 
-    /// <summary>Where it lies on the sheet, from 0 to 1.</summary>
-    public Box Uv => uv;
+    /// <summary>Where it lies on the copy of its sheet that is in use, from 0 to 1.</summary>
+    public Box Uv => Sheet.Sharp ? sharpUv : uv;
 
     /// <summary>Nine-slice borders in px: left, top, right, bottom.</summary>
     public Vector4 Slice => slice;
