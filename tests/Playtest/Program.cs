@@ -28,7 +28,7 @@ public static class Program
         ),
         new(
             "bench",
-            "[--only start|ticks|window] [--stages N] [--stride N] | --peer CMD [--peer-play CMD] [--game PATH] [--runs N]",
+            "[--only start|ticks|window] [--stages N] [--stride N] [--figures FILE] | --peer CMD [--peer-play CMD] [--game PATH] [--runs N]",
             "reports the time to start, to tick, to load and to draw, and the memory used; build it in Release.\n"
                 + "      --peer publishes the game and sets it beside another program, both watched from outside",
             Bench.Run
