@@ -16,12 +16,16 @@ public sealed class Headway
     /// <summary>Seconds since the last gain or clear shot.</summary>
     public float IdleSeconds => Time.Now - busyAt;
 
+    public bool HasBeen(Vector2 feet) => visited.Contains(CellOf(feet));
+
     public void Note(Vector2 feet, bool isHitting)
     {
         var now = (GameContext.totalEnemyDieInStage, StateControl.current.currentWay);
-        if (visited.Add(((int)(feet.X / CellSize), (int)(feet.Y / CellSize))) || now != score)
+        if (visited.Add(CellOf(feet)) || now != score)
             (score, gainedAt, busyAt) = (now, Time.Now, Time.Now);
         if (isHitting)
             busyAt = Time.Now;
     }
+
+    private static (int, int) CellOf(Vector2 feet) => ((int)(feet.X / CellSize), (int)(feet.Y / CellSize));
 }

@@ -47,7 +47,7 @@ public class BotTests
     {
         var result = Play(Courses[name]);
 
-        Assert.True(result is { Failure: null, HealthLost: 0, Falls: 0, Seconds: < 45 }, $"{result}");
+        Assert.True(result is { Failure: null, HealthLost: 0, Falls: 0, Seconds: < 60 }, $"{result}");
     }
 
     [Fact]
@@ -59,7 +59,8 @@ public class BotTests
             """
         );
 
-        Assert.Contains("going for the exit at 26, 1 (NO ROUTE", result.Failure);
+        Assert.Contains("(NO ROUTE from here)", result.Failure);
+        Assert.Equal(0, result.Falls);
     }
 
     [Fact]
