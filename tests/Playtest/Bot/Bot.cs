@@ -1,9 +1,9 @@
 namespace Rustfall.Playtest;
 
 /// <summary>
-/// Plays the running stage. It sees enemies, dangers, pickups and the exit only in the view, and reads the HUD; the
-/// ground it still knows beyond the view. It finds the way on as a player does, by the HUD's arrows and by looking. It
-/// acts only through keys and the pointer, and knows no stage and no enemy by name.
+/// Plays the running stage. It sees enemies, dangers, pickups, the exit and the ground only in the view, remembers the
+/// ground that it has seen, and reads the HUD. It finds the way on as a player does, by the HUD's arrows and by looking.
+/// It acts only through keys and the pointer, and knows no stage and no enemy by name.
 /// </summary>
 public sealed class Bot
 {
@@ -45,7 +45,7 @@ public sealed class Bot
     public Bot()
     {
         var sights = new Sights(hero, eyes);
-        surveyor = new Surveyor(hero.playerMovement, eyes.Crumbles);
+        surveyor = new Surveyor(hero.playerMovement, eyes);
         tactics = new Tactics(hero.playerMovement, eyes, sights, Headway);
         footwork = new Footwork(hero.playerMovement, eyes);
         gunner = new Gunner(hero, eyes, sights);
@@ -135,7 +135,9 @@ public sealed class Bot
         var heading = MathF.Sign(goal.At.X - feet.X);
         if (heading != onward.Heading || heading * feet.X > onward.Farthest + 1)
             onward = (heading, heading * feet.X, Time.Now);
+        // A rider waits to see where its ground goes.
         return hero.playerMovement.IsGrounded
+            && hero.Node.Get<CharacterMover>().Ground?.Node.Find<MoveToPos>() == null
             && (
                 routes.CostFrom(feet) > goal.CostOfStaying(feet) - DeadEndSlack
                 || Time.Now - onward.At > GettingNowhereSeconds

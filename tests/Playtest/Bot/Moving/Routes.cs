@@ -90,9 +90,7 @@ public sealed class Routes
         return Enumerable
             .Range(0, steps + 1)
             .Select(step =>
-                slab.Placed(
-                    Vector2.Lerp(shuttle.posLeft, shuttle.posRight, (float)step / steps) - shuttle.Node.Position
-                )
+                slab.Placed(Vector2.Lerp(shuttle.posLeft, shuttle.posRight, (float)step / steps) - slab.Origin)
             );
     }
 
