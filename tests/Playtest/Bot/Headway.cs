@@ -1,12 +1,12 @@
 namespace Rustfall.Playtest;
 
-/// <summary>Tells whether play is getting anywhere: new ground, a kill or a new way.</summary>
+/// <summary>Tells whether play is getting anywhere: new ground, a kill or a new GO arrow.</summary>
 public sealed class Headway
 {
     private const float CellSize = 2;
 
     private readonly HashSet<(int, int)> visited = [];
-    private (int Kills, int Way) score;
+    private (int Kills, int Arrows) score;
     private float gainedAt = Time.Now;
     private float busyAt = Time.Now;
 
@@ -18,9 +18,10 @@ public sealed class Headway
 
     public bool HasBeen(Vector2 feet) => visited.Contains(CellOf(feet));
 
-    public void Note(Vector2 feet, bool isHitting)
+    /// <param name="arrows">How many GO arrows have come up.</param>
+    public void Note(Vector2 feet, bool isHitting, int arrows)
     {
-        var now = (GameContext.totalEnemyDieInStage, StateControl.current.currentWay);
+        var now = (GameContext.totalEnemyDieInStage, arrows);
         if (visited.Add(CellOf(feet)) || now != score)
             (score, gainedAt, busyAt) = (now, Time.Now, Time.Now);
         if (isHitting)

@@ -35,6 +35,8 @@ public sealed class Tactics(PlayerMovement legs, Eyes eyes, Sights sights, Headw
     private int turnedAtArrow = -1;
     private Sighting? quarry;
 
+    public int ArrowsShown => signs.Shown;
+
     /// <summary>The way on that the arrow shows has come to an end: try the other way, until an arrow shows again.</summary>
     public void TurnBack() => turnedAtArrow = turnedAtArrow == signs.Shown ? -1 : signs.Shown;
 

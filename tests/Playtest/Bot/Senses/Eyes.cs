@@ -25,6 +25,7 @@ public sealed class Eyes
     private readonly List<Component> forgotten = [];
     private readonly Dictionary<Component, Sighting> foes = [];
     private readonly Dictionary<Component, Sighting> floors = [];
+    private readonly HashSet<Sighting> wasResting = [];
     private Dictionary<Component, Sighting> known = [];
     private Dictionary<Component, Sighting> before = [];
 
@@ -70,6 +71,8 @@ public sealed class Eyes
         known.Clear();
         Ground.Clear();
         Seen.Clear();
+        wasResting.Clear();
+        wasResting.UnionWith(Dormant);
         Dormant.Clear();
         FoesOutOfView.Clear();
 
@@ -87,11 +90,16 @@ public sealed class Eyes
         if (Exit != null && IsInView(Exit, view) && !Exit.Node.IsActive)
             Exit = null;
 
+        // Out of view, a resting box is remembered as it was last seen.
         foreach (var (thing, sighting) in before)
         {
-            if (sighting is { Role: Role.Danger, IsLive: false, Node.IsActive: true } && thing is Collider resting)
+            if (sighting.Role != Role.Danger || thing is not Collider resting)
+                continue;
+            var isInView = IsInView(sighting, view);
+            if (isInView ? sighting is { IsLive: false, Node.IsActive: true } : wasResting.Contains(sighting))
             {
-                sighting.Update(Outline.Of(resting));
+                if (isInView)
+                    sighting.Update(Outline.Of(resting));
                 Dormant.Add(known[thing] = sighting);
             }
         }
