@@ -1,9 +1,9 @@
 namespace Rustfall.Playtest;
 
 /// <summary>
-/// Plays the running stage. It sees enemies, dangers, pickups and the exit only in the view, and reads the HUD; the
-/// ground and the markers of the ways it still knows beyond the view. It acts only through keys and the pointer, and
-/// knows no stage and no enemy by name.
+/// Plays the running stage. It sees enemies, dangers, pickups, the exit and the ground only in the view, remembers the
+/// ground that it has seen, and reads the HUD. It finds the way on as a player does, by the HUD's arrows and by looking.
+/// It acts only through keys and the pointer, and knows no stage and no enemy by name.
 /// </summary>
 public sealed class Bot
 {
@@ -12,6 +12,18 @@ public sealed class Bot
 
     /// <summary>After this many seconds of getting nowhere it starts to take risks, and after as many again, any.</summary>
     private const float Patience = 7;
+
+    /// <summary>Heading on, this many seconds of no way to a better place is a dead end.</summary>
+    private const float DeadEndSeconds = 1.5f;
+
+    /// <summary>Heading on and no farther after this many seconds, a player tries the other way.</summary>
+    private const float GettingNowhereSeconds = 8;
+
+    /// <summary>Less gain than this, in seconds, is no way on.</summary>
+    private const float DeadEndSlack = 0.5f;
+
+    /// <summary>A dead end each way, with nothing new between them: there is no way on that it can see.</summary>
+    private const int BothWays = 2;
 
     private readonly PlayerController hero = GameScreenManager.current.playerTransform.Get<PlayerController>();
     private readonly Hands hands = new();
@@ -23,12 +35,18 @@ public sealed class Bot
     private readonly Quartermaster quartermaster;
     private Routes routes = null!;
     private int beats;
+    private float? deadEndSince;
+    private (int Heading, float Farthest, float At) onward;
+
+    /// <summary>Dead ends met one after another, with nothing new found between them.</summary>
+    private int deadEnds;
+    private float turnedAt = Time.Now;
 
     public Bot()
     {
         var sights = new Sights(hero, eyes);
-        surveyor = new Surveyor(hero.playerMovement, eyes.Crumbles);
-        tactics = new Tactics(hero.Node, eyes, sights);
+        surveyor = new Surveyor(hero.playerMovement, eyes);
+        tactics = new Tactics(hero.playerMovement, eyes, sights, Headway);
         footwork = new Footwork(hero.playerMovement, eyes);
         gunner = new Gunner(hero, eyes, sights);
         quartermaster = new Quartermaster(hero, eyes);
@@ -39,7 +57,13 @@ public sealed class Bot
     /// <summary>What its hands posted in the last beat.</summary>
     public IReadOnlyList<Touch> Posted => hands.Posted;
     public Goal? Goal { get; private set; }
-    public bool HasRoute => Goal != null && routes.CostFrom(hero.Node.Position) < Routes.NoRoute;
+    public bool HasRoute =>
+        Goal != null
+        && (
+            Goal.Explores
+                ? deadEnds < BothWays || Headway.StalledSeconds < Time.Now - turnedAt
+                : routes.CostFrom(hero.Node.Position) < Routes.NoRoute
+        );
 
     /// <summary>Call it once a beat.</summary>
     public void Act()
@@ -64,7 +88,7 @@ public sealed class Bot
         gunner.TakeAim(Goal.Quarry);
         // A shot that needs the other stance goes elsewhere: lying under a gunner on a ledge, it hits nothing.
         var isHitting = gunner.Shot is { } shot && shot.Lying == hero.playerMovement.isLay && GameContext.isShooting;
-        Headway.Note(hero.Node.Position, isHitting);
+        Headway.Note(hero.Node.Position, isHitting, tactics.ArrowsShown);
         if (beats++ % BeatsPerMove == 0)
             footwork.Choose(routes, Goal, gunner.Stance, caution: Maths.Clamp01(2 - Headway.IdleSeconds / Patience));
 
@@ -75,13 +99,48 @@ public sealed class Bot
 
     private Goal ChooseGoal()
     {
-        var (goal, walls) = (tactics.Choose(), StageCamera.current);
         routes = surveyor.Survey();
+        var goal = Aim(tactics.Choose());
+        if (!IsAtDeadEnd(goal))
+            deadEndSince = null;
+        else if ((deadEndSince ??= Time.Now) < Time.Now - DeadEndSeconds)
+        {
+            deadEndSince = null;
+            deadEnds = Headway.StalledSeconds > Time.Now - turnedAt ? deadEnds + 1 : 1;
+            turnedAt = Time.Now;
+            tactics.TurnBack();
+            goal = Aim(tactics.Choose());
+        }
+        return goal;
+    }
+
+    private Goal Aim(Goal goal)
+    {
+        var walls = StageCamera.current;
         routes.Aim(
             goal.CostOfStaying,
             walls.boundaryLeft.X + Puppet.HalfWidth,
-            walls.boundaryRight.X - Puppet.HalfWidth
+            walls.boundaryRight.X - Puppet.HalfWidth,
+            goal.Explores
         );
         return goal;
+    }
+
+    /// <summary>Heading on, and standing where no place it knows is better, or getting no farther for a while.</summary>
+    private bool IsAtDeadEnd(Goal goal)
+    {
+        var feet = hero.Node.Position;
+        if (!goal.Explores)
+            return false;
+        var heading = MathF.Sign(goal.At.X - feet.X);
+        if (heading != onward.Heading || heading * feet.X > onward.Farthest + 1)
+            onward = (heading, heading * feet.X, Time.Now);
+        // A rider waits to see where its ground goes.
+        return hero.playerMovement.IsGrounded
+            && hero.Node.Get<CharacterMover>().Ground?.Node.Find<MoveToPos>() == null
+            && (
+                routes.CostFrom(feet) > goal.CostOfStaying(feet) - DeadEndSlack
+                || Time.Now - onward.At > GettingNowhereSeconds
+            );
     }
 }

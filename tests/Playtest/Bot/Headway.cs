@@ -1,12 +1,12 @@
 namespace Rustfall.Playtest;
 
-/// <summary>Tells whether play is getting anywhere: new ground, a kill or a new way.</summary>
+/// <summary>Tells whether play is getting anywhere: new ground, a kill or a new GO arrow.</summary>
 public sealed class Headway
 {
     private const float CellSize = 2;
 
     private readonly HashSet<(int, int)> visited = [];
-    private (int Kills, int Way) score;
+    private (int Kills, int Arrows) score;
     private float gainedAt = Time.Now;
     private float busyAt = Time.Now;
 
@@ -16,12 +16,17 @@ public sealed class Headway
     /// <summary>Seconds since the last gain or clear shot.</summary>
     public float IdleSeconds => Time.Now - busyAt;
 
-    public void Note(Vector2 feet, bool isHitting)
+    public bool HasBeen(Vector2 feet) => visited.Contains(CellOf(feet));
+
+    /// <param name="arrows">How many GO arrows have come up.</param>
+    public void Note(Vector2 feet, bool isHitting, int arrows)
     {
-        var now = (GameContext.totalEnemyDieInStage, StateControl.current.currentWay);
-        if (visited.Add(((int)(feet.X / CellSize), (int)(feet.Y / CellSize))) || now != score)
+        var now = (GameContext.totalEnemyDieInStage, arrows);
+        if (visited.Add(CellOf(feet)) || now != score)
             (score, gainedAt, busyAt) = (now, Time.Now, Time.Now);
         if (isHitting)
             busyAt = Time.Now;
     }
+
+    private static (int, int) CellOf(Vector2 feet) => ((int)(feet.X / CellSize), (int)(feet.Y / CellSize));
 }

@@ -1,7 +1,7 @@
 namespace Rustfall.Playtest;
 
 /// <summary>Decides what to go after: an enemy, something to pick up, the next fight or the exit.</summary>
-public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
+public sealed class Tactics(PlayerMovement legs, Eyes eyes, Sights sights, Headway headway)
 {
     /// <summary>Seconds spent on something that the stage does not ask for, before moving on.</summary>
     private const float FoePatience = 8;
@@ -15,19 +15,30 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
     /// <summary>Enemies come in at the edges of the view, and a scrolling one pushes.</summary>
     private const float EdgeRoom = 3;
 
-    // In the order in which the stage made them, which is the order in which they are met.
-    private readonly Collider[] gates =
-    [
-        .. Scene
-            .Root.AllInTree<Collider>()
-            .Where(zone => zone.Tag == CheckPoint.TAG_CHECK_SPAW_ENEMY || zone.Node.Find<CameraLock>() != null),
-    ];
-    private readonly Collider[] exits =
-    [
-        .. Scene.Root.AllInTree<Collider>().Where(zone => zone.Tag == Tags.MissionComplete),
-    ];
+    /// <summary>Heading on, ground this far beyond the feet is as good as any.</summary>
+    private const float Lookout = 40;
+
+    /// <summary>A drop where the arrow asks for none is mostly off the way, so a step on must pay for it.</summary>
+    private const float LevelKeeping = 0.3f;
+
+    /// <summary>Where the arrow points up or down, a level gained counts for more than a step on.</summary>
+    private const float Climbing = 2;
+
+    /// <summary>Seconds that a place with a way onward is worth for each unit nearer, over those it takes to get there.</summary>
+    private const float Urge = 2;
+
+    /// <summary>Seconds that a place already been to is worth less: at a dead end, a player looks where they have not been.</summary>
+    private const float Retread = 2;
+
+    private readonly Node hero = legs.Node;
     private readonly Signs signs = new();
+    private int turnedAtArrow = -1;
     private Sighting? quarry;
+
+    public int ArrowsShown => signs.Shown;
+
+    /// <summary>The way on that the arrow shows has come to an end: try the other way, until an arrow shows again.</summary>
+    public void TurnBack() => turnedAtArrow = turnedAtArrow == signs.Shown ? -1 : signs.Shown;
 
     public Goal Choose()
     {
@@ -84,9 +95,33 @@ public sealed class Tactics(Node hero, Eyes eyes, Sights sights)
                 )
                 : Approach("the middle of the fight", new Vector2(arena.Middle, arena.Floor));
         }
-        return Array.Find(gates, zone => zone.IsLive) is { } gate
-            ? Reach("the next marker", gate.Bounds)
-            : Reach("the exit", exits[0].Bounds);
+        return HeadOn();
+    }
+
+    /// <summary>With nothing here to do, it goes the way the last arrow pointed, or on to the right, to see more.</summary>
+    private Goal HeadOn()
+    {
+        var (from, heading, pace) = (
+            new Vector2(hero.Position.X, StageCamera.current.level),
+            signs.Heading,
+            Urge / legs.saveRunSpeed
+        );
+        if (turnedAtArrow == signs.Shown)
+            heading.X = -heading.X;
+        return new("the way on", from + heading * Lookout, CostOfStaying, Explores: true);
+
+        float CostOfStaying(Vector2 at)
+        {
+            var (onward, up) = (heading.X * (at.X - from.X), at.Y - from.Y);
+            var shortfall = MathF.Max(0, Lookout - onward);
+            return pace
+                    * (
+                        heading.Y == 0
+                            ? shortfall + MathF.Max(0, -up) * LevelKeeping
+                            : shortfall + MathF.Max(0, Lookout - heading.Y * up) * Climbing
+                    )
+                + (headway.HasBeen(at) ? Retread : 0);
+        }
     }
 
     /// <summary>What lies beyond a wall of the view, such as a coin left behind where a lift set off, is out of reach.</summary>

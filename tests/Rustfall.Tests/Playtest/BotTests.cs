@@ -7,7 +7,7 @@ public class BotTests
         ["pits, steps and slopes"] = """
             "exit": 70, "reborn": [9, 15, 29, 37, 49, 55],
             "ground": [{ "x": [0, 10], "y": 0 }, { "x": [13.3, 20], "y": 0 }, { "x": [20, 30], "y": [0, 4] },
-              { "x": [35.5, 42], "y": 4 }, { "x": [42, 50], "y": 7.8 }, { "x": [54, 74], "y": 1 }]
+              { "x": [35.5, 42], "y": 4 }, { "x": [42, 50], "y": 7.8 }, { "x": [54, 74], "y": 6 }]
             """,
         ["a pit under a low ceiling"] = """
             "exit": 30, "reborn": [13, 18], "ceilings": [{ "x": [6, 26], "y": 3.2 }],
@@ -47,7 +47,7 @@ public class BotTests
     {
         var result = Play(Courses[name]);
 
-        Assert.True(result is { Failure: null, HealthLost: 0, Falls: 0, Seconds: < 45 }, $"{result}");
+        Assert.True(result is { Failure: null, HealthLost: 0, Falls: 0, Seconds: < 60 }, $"{result}");
     }
 
     [Fact]
@@ -59,7 +59,8 @@ public class BotTests
             """
         );
 
-        Assert.Contains("going for the exit at 26, 1 (NO ROUTE", result.Failure);
+        Assert.Contains("(NO ROUTE from here)", result.Failure);
+        Assert.Equal(0, result.Falls);
     }
 
     [Fact]

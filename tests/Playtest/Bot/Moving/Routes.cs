@@ -12,6 +12,7 @@ public sealed class Routes
     private const float FallCost = 30;
     private const float LeapReach = 10;
     private const int LongestLeap = 60;
+    private const float LookingCost = 1;
 
     private readonly Dictionary<int, List<Foothold>> columns = [];
     private readonly List<Foothold> all = [];
@@ -37,11 +38,16 @@ public sealed class Routes
     public bool MayFall { get; }
 
     /// <summary>Spreads the cost out from the places that have one of their own, between two walls.</summary>
-    public void Aim(Func<Vector2, float> costOfStaying, float left, float right)
+    /// <param name="looksFromCrumbles">Ground that crumbles is no place to stay, but may be one to see on from.</param>
+    public void Aim(Func<Vector2, float> costOfStaying, float left, float right, bool looksFromCrumbles = false)
     {
         foreach (var foothold in all)
         {
-            foothold.Cost = IsBetween(foothold) && !foothold.Slab.Crumbles ? costOfStaying(foothold.At) : NoRoute;
+            foothold.Cost =
+                !IsBetween(foothold) ? NoRoute
+                : !foothold.Slab.Crumbles ? costOfStaying(foothold.At)
+                : looksFromCrumbles ? costOfStaying(foothold.At) + LookingCost
+                : NoRoute;
             if (foothold.Cost < NoRoute)
                 open.Enqueue(foothold, foothold.Cost);
         }
@@ -84,9 +90,7 @@ public sealed class Routes
         return Enumerable
             .Range(0, steps + 1)
             .Select(step =>
-                slab.Placed(
-                    Vector2.Lerp(shuttle.posLeft, shuttle.posRight, (float)step / steps) - shuttle.Node.Position
-                )
+                slab.Placed(Vector2.Lerp(shuttle.posLeft, shuttle.posRight, (float)step / steps) - slab.Origin)
             );
     }
 

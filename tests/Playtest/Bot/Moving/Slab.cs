@@ -6,6 +6,9 @@ public sealed record Slab(float Left, float Right, float TopLeft, float TopRight
     public Vector2 Velocity { get; init; }
     public MoveToPos? Shuttle { get; init; }
 
+    /// <summary>Where its node was when it was seen so.</summary>
+    public Vector2 Origin { get; init; }
+
     /// <summary>Seconds for which it holds once stood on.</summary>
     public float Holds { get; init; } = float.MaxValue;
 
@@ -15,16 +18,19 @@ public sealed record Slab(float Left, float Right, float TopLeft, float TopRight
     public bool Moves => Shuttle != null || Velocity != Vector2.Zero;
     public bool Crumbles => Holds != float.MaxValue;
 
-    public static Slab Of(Collider collider, Crumbles crumbles)
+    /// <summary>The ground as it was when last seen.</summary>
+    public static Slab Of(Sighting piece, Crumbles crumbles)
     {
-        var (centre, axis, half) = Outline.Of(collider);
+        var (centre, axis, half) = piece.Outline;
         axis *= MathF.Sign(axis.X);
         var top = centre + new Vector2(-axis.Y, axis.X) * half.Y;
         var (left, right) = (top - axis * half.X, top + axis * half.X);
-        return new(left.X, right.X, left.Y, right.Y, collider.Bounds.Min.Y, !Layers.OneWay.Has(collider.Layer))
+        var bottom = centre.Y - MathF.Abs(axis.Y) * half.X - MathF.Abs(axis.X) * half.Y;
+        return new(left.X, right.X, left.Y, right.Y, bottom, !Layers.OneWay.Has(piece.Collider!.Layer))
         {
-            Shuttle = collider.Node.Find<MoveToPos>(),
-            Holds = crumbles.HoldOf(collider.Node),
+            Shuttle = piece.Node.Find<MoveToPos>(),
+            Origin = piece.Pivot,
+            Holds = crumbles.HoldOf(piece.Node),
         };
     }
 

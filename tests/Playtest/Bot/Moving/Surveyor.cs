@@ -1,33 +1,37 @@
 namespace Rustfall.Playtest;
 
 /// <summary>Keeps the routes true to ground that crumbles, comes and goes.</summary>
-public sealed class Surveyor(PlayerMovement legs, Crumbles crumbles)
+public sealed class Surveyor(PlayerMovement legs, Eyes eyes)
 {
-    private static readonly Box Everywhere = Box.Around(Vector2.Zero, new Vector2(1e5f));
-
-    private readonly List<Collider> found = [];
-    private Dictionary<Collider, Box> lastBounds = [];
-    private HashSet<(Collider, Vector2)> surveyed = [];
+    private readonly List<Sighting> found = [];
+    private Dictionary<Sighting, Vector2> lastPlaces = [];
+    private HashSet<(Sighting, Vector2)> surveyed = [];
     private Routes? routes;
     private int mostCrumbling;
 
+    /// <summary>Maps the ground that is in view or remembered, where it was last seen.</summary>
     public Routes Survey()
     {
-        Collisions.OverlapBox(Everywhere, Layers.Ground | Layers.OneWay, found);
-        var ground = new HashSet<(Collider Collider, Vector2 At)>();
-        foreach (var collider in found)
+        found.Clear();
+        foreach (var piece in eyes.Ground)
         {
-            if (collider.Node.Find<MoveToPos>() is { } shuttle)
-                ground.Add((collider, shuttle.posLeft));
-            else if (lastBounds.GetValueOrDefault(collider, collider.Bounds) == collider.Bounds)
-                ground.Add((collider, collider.Bounds.Min));
+            if (piece.Collider is { Layer: var layer } && (Layers.Ground | Layers.OneWay).Has(layer))
+                found.Add(piece);
         }
-        lastBounds = found.ToDictionary(collider => collider, collider => collider.Bounds);
+        var ground = new HashSet<(Sighting Piece, Vector2 At)>();
+        foreach (var piece in found)
+        {
+            if (piece.Node.Find<MoveToPos>() is { } shuttle)
+                ground.Add((piece, shuttle.posLeft));
+            else if (lastPlaces.GetValueOrDefault(piece, piece.Centre) == piece.Centre)
+                ground.Add((piece, piece.Centre));
+        }
+        lastPlaces = found.ToDictionary(piece => piece, piece => piece.Centre);
         if (routes != null && ground.SetEquals(surveyed))
             return routes;
 
         // A fall is no way across a pit, unless the proper way has crumbled for good.
-        Slab[] slabs = [.. ground.Select(piece => Slab.Of(piece.Collider, crumbles))];
+        Slab[] slabs = [.. ground.Select(piece => Slab.Of(piece.Piece, eyes.Crumbles))];
         var crumbling = slabs.Count(slab => slab.Crumbles);
         mostCrumbling = Math.Max(mostCrumbling, crumbling);
         surveyed = ground;

@@ -1,8 +1,8 @@
 namespace Rustfall.Playtest;
 
 /// <summary>
-/// Watches what is in the view, and remembers where the enemies that have left it were last seen. Like a person, it
-/// needs a moment to notice a new thing.
+/// Watches what is in the view, and remembers the ground it has seen and where the enemies that have left it were
+/// last seen. Like a person, it needs a moment to notice a new thing.
 /// </summary>
 public sealed class Eyes
 {
@@ -18,21 +18,21 @@ public sealed class Eyes
     private static readonly LayerMask Footings = Layers.Ground | Layers.OneWay | Layers.Boundary;
     private static readonly LayerMask Watched = Footings | Layers.Danger | Layers.EnemyHurt | LayerMask.Default;
 
-    /// <summary>
-    /// Floors and platforms are taken from a view beyond each edge as well: a leap or a drop is planned to where it
-    /// lands, which the view does not always show.
-    /// </summary>
+    /// <summary>Floors and platforms stay where they were seen, so they are remembered once out of view.</summary>
     private static readonly LayerMask Lasting = Layers.Ground | Layers.OneWay;
 
     private readonly List<Collider> found = [];
     private readonly List<Component> forgotten = [];
     private readonly Dictionary<Component, Sighting> foes = [];
+    private readonly Dictionary<Component, Sighting> floors = [];
+    private readonly HashSet<Sighting> wasResting = [];
     private Dictionary<Component, Sighting> known = [];
     private Dictionary<Component, Sighting> before = [];
 
     public Tells Tells { get; } = new();
     public Crumbles Crumbles { get; } = new();
 
+    /// <summary>The ground in view, and what it remembers of the ground out of it.</summary>
     public List<Sighting> Ground { get; } = [];
 
     /// <summary>What has been noticed in the view.</summary>
@@ -71,19 +71,17 @@ public sealed class Eyes
         known.Clear();
         Ground.Clear();
         Seen.Clear();
+        wasResting.Clear();
+        wasResting.UnionWith(Dormant);
         Dormant.Clear();
         FoesOutOfView.Clear();
 
         var view = View.Bounds;
         foreach (var collider in Collisions.OverlapBox(view, Watched, found))
             Note(collider, Outline.Of(collider), view);
-        foreach (var collider in Collisions.OverlapBox(view.Grown(view.Size.X), Lasting, found))
-        {
-            if (!known.ContainsKey(collider))
-                Note(collider, Outline.Of(collider), view);
-        }
         NoteSigns(Scene.Root, view);
         Recall(foes, FoesOutOfView, view);
+        Recall(floors, Ground, view);
         foreach (var (thing, sighting) in before)
         {
             if (sighting.Role == Role.Footing && !known.ContainsKey(thing) && IsInView(sighting, view))
@@ -92,11 +90,16 @@ public sealed class Eyes
         if (Exit != null && IsInView(Exit, view) && !Exit.Node.IsActive)
             Exit = null;
 
+        // Out of view, a resting box is remembered as it was last seen.
         foreach (var (thing, sighting) in before)
         {
-            if (sighting is { Role: Role.Danger, IsLive: false, Node.IsActive: true } && thing is Collider resting)
+            if (sighting.Role != Role.Danger || thing is not Collider resting)
+                continue;
+            var isInView = IsInView(sighting, view);
+            if (isInView ? sighting is { IsLive: false, Node.IsActive: true } : wasResting.Contains(sighting))
             {
-                sighting.Update(Outline.Of(resting));
+                if (isInView)
+                    sighting.Update(Outline.Of(resting));
                 Dormant.Add(known[thing] = sighting);
             }
         }
@@ -180,6 +183,8 @@ public sealed class Eyes
         {
             Crumbles.Watch(thing.Node);
             Ground.Add(sighting);
+            if (thing is Collider { Layer: var layer } && Lasting.Has(layer))
+                floors[thing] = sighting;
         }
         else if (outline.GapTo(view.Centre, view.Size / 2) < 0)
         {

@@ -25,6 +25,9 @@ public sealed class Sighting(Component thing, Role role, Outline outline)
     public Vector2 Centre => Outline.Centre;
     public Vector2 Velocity { get; private set; }
 
+    /// <summary>Where its node was when last seen.</summary>
+    public Vector2 Pivot => pivot;
+
     /// <summary>Seconds for which it has been in view.</summary>
     public float Age { get; set; }
 

@@ -15,6 +15,9 @@ public sealed class Signs
     /// <summary>Enemies have been announced, or the arrow went away, and no arrow has said that they are done.</summary>
     public bool FightIsOn { get; private set; }
 
+    /// <summary>How many times a GO arrow has come up.</summary>
+    public int Shown { get; private set; }
+
     public void Read()
     {
         var hud = UIGameScreenManager.current;
@@ -26,7 +29,10 @@ public sealed class Signs
                 tilt > Upright - 45 && tilt < Upright + 45 ? 1
                 : tilt < 45 ? -1
                 : 0;
-            (Heading, FightIsOn) = (new Vector2(left ? -1 : 1, upDown), false);
+            var heading = new Vector2(left ? -1 : 1, upDown);
+            if (!SaysGo || heading != Heading)
+                Shown++;
+            (Heading, FightIsOn) = (heading, false);
         }
         else if (SaysGo || hud.warningLeft.IsActive || hud.warningRight.IsActive)
         {
