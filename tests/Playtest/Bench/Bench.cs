@@ -30,8 +30,7 @@ public static class Bench
     /// <summary>In a process of its own, so that none finds code compiled or memory taken by another.</summary>
     private static int RunAlone(string measure)
     {
-        var own = Environment.GetCommandLineArgs();
-        using var child = Process.Start("dotnet", [.. own, "--only", measure]);
+        using var child = Process.Start(Itself.With([.. Environment.GetCommandLineArgs()[1..], "--only", measure]))!;
         child.WaitForExit();
         return child.ExitCode == 0 ? 0 : 1;
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -13,16 +14,21 @@ public static class StaticState
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Action[] Restorers =
-    [
-        .. typeof(Tags)
-            .Assembly.GetTypes()
-            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
-            .Where(type => type.Namespace == typeof(Tags).Namespace)
-            .SelectMany(type => type.GetFields(Statics))
-            .Where(field => !field.IsLiteral)
-            .Select(Remember),
-    ];
+    // A published build of this tool keeps the game's assembly whole, so no type or field it looks for is gone.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "the game's assembly is a trimming root")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "the game's assembly is a trimming root")]
+    private static Action[] RestorersOfEveryField() =>
+        [
+            .. typeof(Tags)
+                .Assembly.GetTypes()
+                .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+                .Where(type => type.Namespace == typeof(Tags).Namespace)
+                .SelectMany(type => type.GetFields(Statics))
+                .Where(field => !field.IsLiteral)
+                .Select(Remember),
+        ];
+
+    private static readonly Action[] Restorers = RestorersOfEveryField();
 
     public static void Restore()
     {

@@ -104,11 +104,9 @@ public static class SaveKills
     /// <summary>Returns the last edition that the writer finished.</summary>
     private static int KillWriter(string folder, int afterMilliseconds)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(SaveKills).Assembly.Location, WriterCommand, folder])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
+        var start = Itself.With(WriterCommand, folder);
+        start.RedirectStandardInput = true;
+        start.RedirectStandardOutput = true;
         using var writer = Process.Start(start)!;
         var finished = writer.StandardOutput.ReadLine();
         if (finished == null || writer.WaitForExit(afterMilliseconds))

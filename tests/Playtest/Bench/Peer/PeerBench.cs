@@ -19,7 +19,7 @@ internal static class PeerBench
         var peer = arguments.Text("peer")!;
         var peerAtPlay = arguments.Text("peer-play") ?? peer;
         var runs = Math.Max(arguments.Whole("runs", LeastRuns), LeastRuns);
-        var game = arguments.Text("game") ?? Publish();
+        var game = arguments.Text("game") ?? Publish(Path.Combine("src", "Desktop"), "Rustfall", "linux-x64");
         var name = Path.GetFileName(peer.Split(' ')[0]);
 
         (List<Glimpse> Ours, List<Glimpse> Theirs) opening = ([], []),
@@ -47,7 +47,7 @@ internal static class PeerBench
             return;
         var peak = Median(atPlay.Theirs, glimpse => glimpse.Peak);
         Console.WriteLine(
-            $"peak memory of each stage on Hell, MiB, played by the bot in the bench's own build, beside {name} at play"
+            $"peak memory of each stage on Hell, MiB, played by the bot in the bench published like the game, beside {name} at play"
         );
         foreach (var (stage, mebibytes) in stages)
             Console.WriteLine($"  {stage, -34}{mebibytes, 10}{peak, 12:0}{mebibytes / peak, 8:0.00}");
@@ -65,20 +65,17 @@ internal static class PeerBench
     private static string Size(List<Glimpse> glimpses) =>
         string.Join(" ", glimpses.Select(glimpse => $"{glimpse.Width}x{glimpse.Height}").Distinct());
 
-    /// <summary>Publishes the game as a player gets it, into the checkout's own publish folder.</summary>
-    private static string Publish()
+    /// <summary>Publishes a program of the checkout as a player gets the game, into the checkout's own publish folder.</summary>
+    private static string Publish(string project, string name, string into)
     {
         var data = Checkout.FindData() ?? throw new UsageException("name the published game with --game");
-        var folder = Path.Combine(Path.GetDirectoryName(data)!, "publish", "linux-x64");
-        Console.Error.WriteLine($"publishing the game into {folder}");
+        var folder = Path.Combine(Path.GetDirectoryName(data)!, "publish", into);
+        Console.Error.WriteLine($"publishing {name} into {folder}");
         Await(
             "publishing",
-            Process.Start(
-                "dotnet",
-                ["publish", Path.Combine(data, "..", "src", "Desktop"), "-r", "linux-x64", "-o", folder]
-            )
+            Process.Start("dotnet", ["publish", Path.Combine(data, "..", project), "-r", "linux-x64", "-o", folder])
         );
-        return Path.Combine(folder, "Rustfall");
+        return Path.Combine(folder, name);
     }
 
     /// <summary>The window bench in a process of its own, which reports each stage's peak and home's memory.</summary>
@@ -89,13 +86,11 @@ internal static class PeerBench
         var figures = Path.GetTempFileName();
         try
         {
-            var own = Environment.GetCommandLineArgs()[0];
+            // Published like the game, so that its memory is the published game's and not the ordinary build's.
+            var bench = Publish(Path.Combine("tests", "Playtest"), "Playtest", "playtest-linux-x64");
             Await(
                 "the window bench",
-                Process.Start(
-                    "dotnet",
-                    [own, "bench", "--only", "window", "--stages", $"{count}", "--figures", figures]
-                )
+                Process.Start(bench, ["bench", "--only", "window", "--stages", $"{count}", "--figures", figures])
             );
             return
             [
@@ -114,7 +109,7 @@ internal static class PeerBench
 
     private static void Await(string what, Process? process)
     {
-        using var running = process ?? throw new UsageException("dotnet would not start");
+        using var running = process ?? throw new UsageException($"{what} would not start");
         running.WaitForExit();
         if (running.ExitCode != 0)
             throw new UsageException($"{what} failed");
