@@ -88,7 +88,7 @@ public sealed class Bot
         gunner.TakeAim(Goal.Quarry);
         // A shot that needs the other stance goes elsewhere: lying under a gunner on a ledge, it hits nothing.
         var isHitting = gunner.Shot is { } shot && shot.Lying == hero.playerMovement.isLay && GameContext.isShooting;
-        Headway.Note(hero.Node.Position, isHitting, tactics.ArrowsShown);
+        Headway.Note(hero.Node.Position, isHitting, eyes.Downed, tactics.ArrowsShown);
         if (beats++ % BeatsPerMove == 0)
             footwork.Choose(routes, Goal, gunner.Stance, caution: Maths.Clamp01(2 - Headway.IdleSeconds / Patience));
 
