@@ -28,6 +28,7 @@ public sealed class Bot
     private readonly PlayerController hero = GameScreenManager.current.playerTransform.Get<PlayerController>();
     private readonly Hands hands = new();
     private readonly Eyes eyes = new();
+    private readonly Respawns respawns = new();
     private readonly Surveyor surveyor;
     private readonly Tactics tactics;
     private readonly Footwork footwork;
@@ -45,7 +46,7 @@ public sealed class Bot
     public Bot()
     {
         var sights = new Sights(hero, eyes);
-        surveyor = new Surveyor(hero.playerMovement, eyes);
+        surveyor = new Surveyor(hero.playerMovement, eyes, respawns);
         tactics = new Tactics(hero.playerMovement, eyes, sights, Headway);
         footwork = new Footwork(hero.playerMovement, eyes);
         gunner = new Gunner(hero, eyes, sights);
@@ -68,6 +69,7 @@ public sealed class Bot
     /// <summary>Call it once a beat.</summary>
     public void Act()
     {
+        respawns.Watch(hero.playerMovement);
         if (MiniShopUIManager.current is { IsOpen: true })
             hands.Tap(Key.Escape);
         else if (Time.Scale > 0 && hero.Node.IsActive && !GameContext.playerDie && !GameContext.isMissionComplete)

@@ -19,6 +19,31 @@ public class BotSensesTests
         Assert.Equal(1, eyes.Downed);
     }
 
+    [Fact]
+    public void After_a_fall_it_expects_to_be_put_back_where_it_was_seen_put_back_and_until_then_where_it_stood()
+    {
+        var game = TestGame.InStageOf(
+            """
+            { "theme": "city", "start": 3, "exitOpen": true, "exit": 26, "reborn": [8, 15],
+              "ground": [{ "x": [0, 10], "y": 0 }, { "x": [14, 30], "y": 0 }] }
+            """
+        );
+        var (respawns, legs) = (new Respawns(), game.Player.Get<PlayerMovement>());
+        var stoodOn = new Vector2(9, 0);
+        Assert.Equal(stoodOn, respawns.From(12.5f, stoodOn));
+
+        game.Teleport(12.5f, 1);
+        for (var beat = 0; beat < 3 * Time.TicksPerSecond / Beat.Ticks; beat++)
+        {
+            respawns.Watch(legs);
+            game.Tick(Beat.Ticks);
+        }
+
+        Assert.Equal(1, respawns.Count);
+        Assert.True(Vector2.Distance(new Vector2(15, 0), respawns.From(12.5f, stoodOn)) < 0.05f);
+        Assert.Equal(stoodOn, respawns.From(40, stoodOn));
+    }
+
     private static void Look(TestGame game, Eyes eyes, float seconds)
     {
         for (var beat = 0; beat < MathF.Round(seconds / Beat.Seconds); beat++)

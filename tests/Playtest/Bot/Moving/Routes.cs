@@ -18,12 +18,13 @@ public sealed class Routes
     private readonly List<Foothold> all = [];
     private readonly PriorityQueue<Foothold, float> open = new();
     private readonly PlayerMovement legs;
+    private readonly Respawns respawns;
     private readonly Slab[] slabs;
 
     /// <param name="mayFall">Whether to count on being put back on the far side of a pit.</param>
-    public Routes(IEnumerable<Slab> ground, PlayerMovement legs, bool mayFall)
+    public Routes(IEnumerable<Slab> ground, PlayerMovement legs, Respawns respawns, bool mayFall)
     {
-        (this.legs, MayFall) = (legs, mayFall);
+        (this.legs, this.respawns, MayFall) = (legs, respawns, mayFall);
         var stops = ground.SelectMany(slab => Stops(slab).Select(stop => (Slab: stop, IsRide: slab.Moves))).ToArray();
         slabs = [.. stops.Select(stop => stop.Slab)];
         foreach (var (slab, isRide) in stops)
@@ -74,10 +75,8 @@ public sealed class Routes
             : MathF.Min(left, right) + EdgeMargin;
     }
 
-    public float CostOfFalling(float x) => FallCost + (MayFall ? CostFrom(RebornFrom(x)) - 1 : NoRoute);
-
-    private static Vector2 RebornFrom(float x) =>
-        StateControl.current.arrPositionPlayerCanReborn.MinBy(point => MathF.Abs(point.X - x))?.Position ?? default;
+    public float CostOfFalling(float x) =>
+        FallCost + (MayFall ? CostFrom(respawns.From(x, respawns.LastGround)) - 1 : NoRoute);
 
     private static int ColumnOf(float x) => (int)MathF.Round(x / Spacing);
 
@@ -170,7 +169,7 @@ public sealed class Routes
             var seconds = puppet.Beats * Beat.Seconds + LeapCost;
             if (puppet.Ground != null && At(ColumnOf(puppet.Feet.X), puppet.Feet.Y) is { } to)
                 Link(from, to, seconds + (from.IsRide || to.IsRide ? Vector2.Distance(from.At, to.At) / 2 : 0));
-            else if (MayFall && puppet.Feet.Y <= lowest && RebornFrom(puppet.Feet.X) is var reborn)
+            else if (MayFall && puppet.Feet.Y <= lowest && respawns.From(puppet.Feet.X, from.At) is var reborn)
                 Link(from, At(ColumnOf(reborn.X), reborn.Y), seconds + FallCost);
         }
     }
