@@ -137,12 +137,24 @@ public sealed class Bot
         var heading = MathF.Sign(goal.At.X - feet.X);
         if (heading != onward.Heading || heading * feet.X > onward.Farthest + 1)
             onward = (heading, heading * feet.X, Time.Now);
-        // A rider waits to see where its ground goes.
+        // A rider waits to see where its ground goes, and one who sees a stone on the move, where it turns.
         return hero.playerMovement.IsGrounded
-            && hero.Node.Get<CharacterMover>().Ground?.Node.Find<MoveToPos>() == null
+            && (hero.Node.Get<CharacterMover>().Ground is not { } ground || eyes.Shuttles.Of(ground.Node) == null)
+            && !IsWatchingAStone()
             && (
                 routes.CostFrom(feet) > goal.CostOfStaying(feet) - DeadEndSlack
                 || Time.Now - onward.At > GettingNowhereSeconds
             );
+    }
+
+    private bool IsWatchingAStone()
+    {
+        var view = View.Bounds;
+        foreach (var piece in eyes.Ground)
+        {
+            if (eyes.Shuttles.Of(piece.Node) is { IsKnown: false } && view.Contains(piece.Centre))
+                return true;
+        }
+        return false;
     }
 }

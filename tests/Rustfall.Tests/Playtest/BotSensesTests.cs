@@ -3,6 +3,53 @@ namespace Rustfall.Tests;
 /// <summary>What the bot learns by watching, checked against what then happens.</summary>
 public class BotSensesTests
 {
+    private const float Near = 0.05f;
+
+    [Fact]
+    public void A_stone_is_expected_to_keep_going_until_it_is_seen_to_turn_and_then_to_come_back()
+    {
+        var game = TestGame.InStageOf(
+            """
+            { "theme": "city", "start": 3, "exitOpen": true, "exit": 28, "ground": [{ "x": [0, 30], "y": 0 }],
+              "placed": [{ "kind": "stone", "at": [12.5, 2], "by": [8, 0], "speed": 2 }] }
+            """
+        );
+        var stone = Scene.Root.AllInTree<MoveToPos>().Single().Node;
+        var shuttles = new Shuttles();
+        Watch(game, shuttles, stone, seconds: 1);
+
+        // At 14.5, on its way to 20.5: it has not been seen to turn, so it is expected to go on past the end.
+        var shuttle = shuttles.Of(stone)!;
+        Assert.False(shuttle.IsKnown);
+        Assert.Equal(8, shuttle.ShiftAfter(4).X, Near);
+
+        Watch(game, shuttles, stone, seconds: 9);
+        Assert.True(shuttle.IsKnown);
+        Assert.Equal(2, shuttle.Speed, 0.01f);
+        Assert.True(
+            IsNear(shuttle.Seen.Low, new(12.5f, 2)) && IsNear(shuttle.Seen.High, new(20.5f, 2)),
+            $"{shuttle.Seen}"
+        );
+
+        var (from, expected) = (stone.Position, shuttle.ShiftAfter(3));
+        Watch(game, shuttles, stone, seconds: 3);
+
+        // A beat or two of going is lost at each turn, between the stone's clock and the beats it is seen at.
+        Assert.Equal(from.X + expected.X, stone.Position.X, 0.15f);
+    }
+
+    [Fact]
+    public void Ground_that_stays_or_was_pushed_once_is_no_shuttle()
+    {
+        var game = TestGame.OnFlatGround();
+        var (shuttles, block) = (new Shuttles(), game.Place(new Node("Block"), 6));
+        Watch(game, shuttles, block, seconds: 1);
+        block.X += 1;
+        Watch(game, shuttles, block, seconds: 1);
+
+        Assert.Null(shuttles.Of(block));
+    }
+
     [Fact]
     public void An_enemy_that_goes_in_the_middle_of_the_view_is_down_and_one_left_behind_out_of_it_is_not()
     {
@@ -40,8 +87,19 @@ public class BotSensesTests
         }
 
         Assert.Equal(1, respawns.Count);
-        Assert.True(Vector2.Distance(new Vector2(15, 0), respawns.From(12.5f, stoodOn)) < 0.05f);
+        Assert.True(IsNear(respawns.From(12.5f, stoodOn), new(15, 0)));
         Assert.Equal(stoodOn, respawns.From(40, stoodOn));
+    }
+
+    private static bool IsNear(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < Near;
+
+    private static void Watch(TestGame game, Shuttles shuttles, Node ground, float seconds)
+    {
+        for (var beat = 0; beat < MathF.Round(seconds / Beat.Seconds); beat++)
+        {
+            game.Tick(Beat.Ticks);
+            shuttles.Watch(ground);
+        }
     }
 
     private static void Look(TestGame game, Eyes eyes, float seconds)

@@ -5,7 +5,7 @@ public sealed class Routes
 {
     public const float NoRoute = 1000;
 
-    private const float Spacing = 0.5f;
+    public const float Spacing = 0.5f;
     private const float EdgeMargin = 0.1f;
     private const float LevelTolerance = 0.6f;
     private const float LeapCost = 0.6f;
@@ -80,17 +80,16 @@ public sealed class Routes
 
     private static int ColumnOf(float x) => (int)MathF.Round(x / Spacing);
 
-    /// <summary>A moving platform counts as being everywhere along its path at once: it is only a matter of waiting.</summary>
+    /// <summary>A moving platform counts as being everywhere that it has been seen at once: it is only a matter of waiting.</summary>
     private static IEnumerable<Slab> Stops(Slab slab)
     {
         if (slab.Shuttle is not { } shuttle)
             return [slab];
-        var steps = 1 + (int)(Vector2.Distance(shuttle.posLeft, shuttle.posRight) / Spacing);
+        var (low, high) = shuttle.Seen;
+        var steps = 1 + (int)(Vector2.Distance(low, high) / Spacing);
         return Enumerable
             .Range(0, steps + 1)
-            .Select(step =>
-                slab.Placed(Vector2.Lerp(shuttle.posLeft, shuttle.posRight, (float)step / steps) - slab.Origin)
-            );
+            .Select(step => slab.Placed(Vector2.Lerp(low, high, (float)step / steps) - slab.Origin));
     }
 
     private static void Link(Foothold from, Foothold? to, float seconds)

@@ -22,8 +22,8 @@ public sealed class Surveyor(PlayerMovement legs, Eyes eyes, Respawns respawns)
         var ground = new HashSet<(Sighting Piece, Vector2 At)>();
         foreach (var piece in found)
         {
-            if (piece.Node.Find<MoveToPos>() is { } shuttle)
-                ground.Add((piece, shuttle.posLeft));
+            if (eyes.Shuttles.Of(piece.Node) is { } shuttle)
+                ground.Add((piece, Spanned(shuttle)));
             else if (lastPlaces.GetValueOrDefault(piece, piece.Centre) == piece.Centre)
                 ground.Add((piece, piece.Centre));
         }
@@ -32,10 +32,17 @@ public sealed class Surveyor(PlayerMovement legs, Eyes eyes, Respawns respawns)
             return routes;
 
         // A fall is no way across a pit, unless the proper way has crumbled for good.
-        Slab[] slabs = [.. ground.Select(piece => Slab.Of(piece.Piece, eyes.Crumbles))];
+        Slab[] slabs = [.. ground.Select(piece => Slab.Of(piece.Piece, eyes))];
         var crumbling = slabs.Count(slab => slab.Crumbles);
         mostCrumbling = Math.Max(mostCrumbling, crumbling);
         (surveyed, respawnsKnown) = (ground, respawns.Count);
         return routes = new Routes(slabs, legs, respawns, mayFall: crumbling < mostCrumbling);
     }
+
+    /// <summary>The stretch that a moving platform has been seen on, to the nearest foothold, which changes its routes.</summary>
+    private static Vector2 Spanned(Shuttle shuttle) =>
+        new(
+            MathF.Round(Vector2.Distance(shuttle.Seen.Low, shuttle.Seen.High) / Routes.Spacing),
+            (shuttle.TurnsAtLow ? 1 : 0) + (shuttle.TurnsAtHigh ? 2 : 0)
+        );
 }

@@ -31,6 +31,7 @@ public sealed class Eyes
 
     public Tells Tells { get; } = new();
     public Crumbles Crumbles { get; } = new();
+    public Shuttles Shuttles { get; } = new();
 
     /// <summary>The ground in view, and what it remembers of the ground out of it.</summary>
     public List<Sighting> Ground { get; } = [];
@@ -189,7 +190,10 @@ public sealed class Eyes
             Crumbles.Watch(thing.Node);
             Ground.Add(sighting);
             if (thing is Collider { Layer: var layer } && Lasting.Has(layer))
+            {
                 floors[thing] = sighting;
+                Shuttles.Watch(thing.Node);
+            }
         }
         else if (outline.GapTo(view.Centre, view.Size / 2) < 0)
         {
