@@ -29,6 +29,7 @@ public sealed class Bot
     private readonly Hands hands = new();
     private readonly Eyes eyes = new();
     private readonly Respawns respawns = new();
+    private readonly Framing framing = new();
     private readonly Surveyor surveyor;
     private readonly Tactics tactics;
     private readonly Footwork footwork;
@@ -47,7 +48,7 @@ public sealed class Bot
     {
         var sights = new Sights(hero, eyes);
         surveyor = new Surveyor(hero.playerMovement, eyes, respawns);
-        tactics = new Tactics(hero.playerMovement, eyes, sights, Headway);
+        tactics = new Tactics(hero.playerMovement, eyes, framing, sights, Headway);
         footwork = new Footwork(hero.playerMovement, eyes);
         gunner = new Gunner(hero, eyes, sights);
         quartermaster = new Quartermaster(hero, eyes);
@@ -83,6 +84,7 @@ public sealed class Bot
     private void Play()
     {
         eyes.Look();
+        framing.Watch(hero.Node.Position);
         if (Goal == null || beats % BeatsPerGoal == 0 || Goal.Quarry is { IsLive: false })
             Goal = ChooseGoal();
         Goal.Quarry?.Attention += Beat.Seconds;
@@ -118,11 +120,10 @@ public sealed class Bot
 
     private Goal Aim(Goal goal)
     {
-        var walls = StageCamera.current;
         routes.Aim(
             goal.CostOfStaying,
-            walls.boundaryLeft.X + Puppet.HalfWidth,
-            walls.boundaryRight.X - Puppet.HalfWidth,
+            framing.Left + Puppet.HalfWidth,
+            framing.Right - Puppet.HalfWidth,
             goal.Explores
         );
         return goal;
@@ -133,7 +134,11 @@ public sealed class Bot
     {
         var feet = hero.Node.Position;
         if (!goal.Explores)
+        {
+            // Getting no farther counts from when it set out again.
+            onward = default;
             return false;
+        }
         var heading = MathF.Sign(goal.At.X - feet.X);
         if (heading != onward.Heading || heading * feet.X > onward.Farthest + 1)
             onward = (heading, heading * feet.X, Time.Now);

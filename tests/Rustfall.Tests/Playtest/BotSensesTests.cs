@@ -91,6 +91,44 @@ public class BotSensesTests
         Assert.Equal(stoodOn, respawns.From(40, stoodOn));
     }
 
+    [Fact]
+    public void A_view_that_stops_following_shows_a_wall_until_it_goes_past_and_one_held_both_ways_a_fight()
+    {
+        var game = TestGame.InStageOf(
+            """{ "theme": "city", "ground": [{ "x": [0, 120], "y": 0 }], "start": 12, "exit": 115, "exitOpen": true }"""
+        );
+        var framing = new Framing();
+
+        // The stage's left end stays where it was seen, after the view has followed her away from it.
+        Run(game, framing, Key.A, seconds: 2);
+        var end = framing.Left;
+        Run(game, framing, Key.D, seconds: 4);
+        Assert.True(framing is { Right: float.PositiveInfinity, Held: null } && end < 1, $"{end}");
+        Assert.Equal(end, framing.Left);
+
+        StageCamera.current.Hold(Arena.Around(game.Player.Position));
+        Run(game, framing, Key.D, seconds: 2);
+        Run(game, framing, Key.A, seconds: 3);
+        var fight = View.Bounds;
+        Assert.True(framing.Held is { } held && IsNear(held.Min, fight.Min) && IsNear(held.Max, fight.Max));
+        Assert.True(framing.Spans(fight.Centre.X) && !framing.Spans(fight.Max.X + 1));
+
+        StageCamera.current.Release(1);
+        Run(game, framing, Key.D, seconds: 3);
+        Assert.True(framing is { Held: null, Right: float.PositiveInfinity }, $"{framing.Right}");
+    }
+
+    private static void Run(TestGame game, Framing framing, Key key, float seconds)
+    {
+        Input.PostDown(key);
+        for (var beat = 0; beat < MathF.Round(seconds / Beat.Seconds); beat++)
+        {
+            game.Tick(Beat.Ticks);
+            framing.Watch(game.Player.Position);
+        }
+        Input.PostUp(key);
+    }
+
     private static bool IsNear(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < Near;
 
     private static void Watch(TestGame game, Shuttles shuttles, Node ground, float seconds)
