@@ -28,6 +28,8 @@ public sealed class Bot
     private readonly PlayerController hero = GameScreenManager.current.playerTransform.Get<PlayerController>();
     private readonly Hands hands = new();
     private readonly Eyes eyes = new();
+    private readonly Respawns respawns = new();
+    private readonly Framing framing = new();
     private readonly Surveyor surveyor;
     private readonly Tactics tactics;
     private readonly Footwork footwork;
@@ -45,8 +47,8 @@ public sealed class Bot
     public Bot()
     {
         var sights = new Sights(hero, eyes);
-        surveyor = new Surveyor(hero.playerMovement, eyes);
-        tactics = new Tactics(hero.playerMovement, eyes, sights, Headway);
+        surveyor = new Surveyor(hero.playerMovement, eyes, respawns);
+        tactics = new Tactics(hero.playerMovement, eyes, framing, sights, Headway);
         footwork = new Footwork(hero.playerMovement, eyes);
         gunner = new Gunner(hero, eyes, sights);
         quartermaster = new Quartermaster(hero, eyes);
@@ -68,6 +70,7 @@ public sealed class Bot
     /// <summary>Call it once a beat.</summary>
     public void Act()
     {
+        respawns.Watch(hero.playerMovement);
         if (MiniShopUIManager.current is { IsOpen: true })
             hands.Tap(Key.Escape);
         else if (Time.Scale > 0 && hero.Node.IsActive && !GameContext.playerDie && !GameContext.isMissionComplete)
@@ -81,6 +84,7 @@ public sealed class Bot
     private void Play()
     {
         eyes.Look();
+        framing.Watch(hero.Node.Position);
         if (Goal == null || beats % BeatsPerGoal == 0 || Goal.Quarry is { IsLive: false })
             Goal = ChooseGoal();
         Goal.Quarry?.Attention += Beat.Seconds;
@@ -88,7 +92,7 @@ public sealed class Bot
         gunner.TakeAim(Goal.Quarry);
         // A shot that needs the other stance goes elsewhere: lying under a gunner on a ledge, it hits nothing.
         var isHitting = gunner.Shot is { } shot && shot.Lying == hero.playerMovement.isLay && GameContext.isShooting;
-        Headway.Note(hero.Node.Position, isHitting, tactics.ArrowsShown);
+        Headway.Note(hero.Node.Position, isHitting, eyes.Downed, tactics.ArrowsShown);
         if (beats++ % BeatsPerMove == 0)
             footwork.Choose(routes, Goal, gunner.Stance, caution: Maths.Clamp01(2 - Headway.IdleSeconds / Patience));
 
@@ -116,11 +120,10 @@ public sealed class Bot
 
     private Goal Aim(Goal goal)
     {
-        var walls = StageCamera.current;
         routes.Aim(
             goal.CostOfStaying,
-            walls.boundaryLeft.X + Puppet.HalfWidth,
-            walls.boundaryRight.X - Puppet.HalfWidth,
+            framing.Left + Puppet.HalfWidth,
+            framing.Right - Puppet.HalfWidth,
             goal.Explores
         );
         return goal;
@@ -131,16 +134,32 @@ public sealed class Bot
     {
         var feet = hero.Node.Position;
         if (!goal.Explores)
+        {
+            // Getting no farther counts from when it set out again.
+            onward = default;
             return false;
+        }
         var heading = MathF.Sign(goal.At.X - feet.X);
         if (heading != onward.Heading || heading * feet.X > onward.Farthest + 1)
             onward = (heading, heading * feet.X, Time.Now);
-        // A rider waits to see where its ground goes.
+        // A rider waits to see where its ground goes, and one who sees a stone on the move, where it turns.
         return hero.playerMovement.IsGrounded
-            && hero.Node.Get<CharacterMover>().Ground?.Node.Find<MoveToPos>() == null
+            && (hero.Node.Get<CharacterMover>().Ground is not { } ground || eyes.Shuttles.Of(ground.Node) == null)
+            && !IsWatchingAStone()
             && (
                 routes.CostFrom(feet) > goal.CostOfStaying(feet) - DeadEndSlack
                 || Time.Now - onward.At > GettingNowhereSeconds
             );
+    }
+
+    private bool IsWatchingAStone()
+    {
+        var view = View.Bounds;
+        foreach (var piece in eyes.Ground)
+        {
+            if (eyes.Shuttles.Of(piece.Node) is { IsKnown: false } && view.Contains(piece.Centre))
+                return true;
+        }
+        return false;
     }
 }

@@ -18,10 +18,11 @@ public sealed class Headway
 
     public bool HasBeen(Vector2 feet) => visited.Contains(CellOf(feet));
 
+    /// <param name="kills">How many enemies it has seen go down.</param>
     /// <param name="arrows">How many GO arrows have come up.</param>
-    public void Note(Vector2 feet, bool isHitting, int arrows)
+    public void Note(Vector2 feet, bool isHitting, int kills, int arrows)
     {
-        var now = (GameContext.totalEnemyDieInStage, arrows);
+        var now = (kills, arrows);
         if (visited.Add(CellOf(feet)) || now != score)
             (score, gainedAt, busyAt) = (now, Time.Now, Time.Now);
         if (isHitting)

@@ -1,7 +1,7 @@
 namespace Rustfall.Playtest;
 
 /// <summary>Decides what to go after: an enemy, something to pick up, the next fight or the exit.</summary>
-public sealed class Tactics(PlayerMovement legs, Eyes eyes, Sights sights, Headway headway)
+public sealed class Tactics(PlayerMovement legs, Eyes eyes, Framing framing, Sights sights, Headway headway)
 {
     /// <summary>Seconds spent on something that the stage does not ask for, before moving on.</summary>
     private const float FoePatience = 8;
@@ -65,9 +65,8 @@ public sealed class Tactics(PlayerMovement legs, Eyes eyes, Sights sights, Headw
     private Goal Pick()
     {
         signs.Read();
-        var held = StageCamera.current.Held;
-        var exit = eyes.Exit is { } door && (held?.Spans(door.Centre.X) ?? true) ? door : null;
-        var mustFight = exit == null && (held != null || signs.FightIsOn);
+        var exit = eyes.Exit is { } door && framing.Spans(door.Centre.X) ? door : null;
+        var mustFight = exit == null && (framing.Held != null || signs.FightIsOn);
 
         if (Nearest(eyes.Seen, Role.Foe, mustFight ? float.MaxValue : FoePatience) is { } foe)
             return Attack(foe);
@@ -81,19 +80,14 @@ public sealed class Tactics(PlayerMovement legs, Eyes eyes, Sights sights, Headw
             return Attack(crate);
         if (exit != null)
             return Reach("the exit", Box.Around(exit.Centre, exit.Outline.Half * 2));
-        if (held is { } arena)
+        if (framing.Held is { } fight)
         {
+            var floor = Framing.GroundLevel;
             return
-                Nearest(eyes.FoesOutOfView.Where(thing => arena.Spans(thing.Centre.X)), Role.Foe, float.MaxValue)
+                Nearest(eyes.FoesOutOfView.Where(thing => framing.Spans(thing.Centre.X)), Role.Foe, float.MaxValue)
                     is { } hidden
-                ? Approach(
-                    $"{hidden.Node} out of view",
-                    hidden.Centre with
-                    {
-                        Y = MathF.Min(hidden.Centre.Y, arena.Floor),
-                    }
-                )
-                : Approach("the middle of the fight", new Vector2(arena.Middle, arena.Floor));
+                ? Approach($"{hidden.Node} out of view", hidden.Centre with { Y = MathF.Min(hidden.Centre.Y, floor) })
+                : Approach("the middle of the fight", new Vector2(fight.Centre.X, floor));
         }
         return HeadOn();
     }
@@ -102,7 +96,7 @@ public sealed class Tactics(PlayerMovement legs, Eyes eyes, Sights sights, Headw
     private Goal HeadOn()
     {
         var (from, heading, pace) = (
-            new Vector2(hero.Position.X, StageCamera.current.level),
+            new Vector2(hero.Position.X, Framing.GroundLevel),
             signs.Heading,
             Urge / legs.saveRunSpeed
         );
@@ -124,9 +118,8 @@ public sealed class Tactics(PlayerMovement legs, Eyes eyes, Sights sights, Headw
         }
     }
 
-    /// <summary>What lies beyond a wall of the view, such as a coin left behind where a lift set off, is out of reach.</summary>
-    private static bool IsWithinWalls(float x) =>
-        x > StageCamera.current.boundaryLeft.X && x < StageCamera.current.boundaryRight.X;
+    /// <summary>What lies beyond a wall that the view has shown, such as a coin left behind where a lift set off, is out of reach.</summary>
+    private bool IsWithinWalls(float x) => x > framing.Left && x < framing.Right;
 
     private Sighting? Nearest(IEnumerable<Sighting> things, Role role, float patience) =>
         things

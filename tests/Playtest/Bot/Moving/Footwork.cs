@@ -91,7 +91,7 @@ public sealed partial class Footwork
             if (MathF.Abs(piece.Centre.X - feet.X) > piece.Outline.Half.X + Nearby)
                 continue;
             slabs.Add(
-                Slab.Of(piece, eyes.Crumbles) with
+                Slab.Of(piece, eyes) with
                 {
                     Velocity = piece.Velocity.Length() < Nearby ? piece.Velocity : default,
                     GoneAfter = eyes.Crumbles.TimeLeft(piece.Node),

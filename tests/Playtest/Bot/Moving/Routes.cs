@@ -5,7 +5,7 @@ public sealed class Routes
 {
     public const float NoRoute = 1000;
 
-    private const float Spacing = 0.5f;
+    public const float Spacing = 0.5f;
     private const float EdgeMargin = 0.1f;
     private const float LevelTolerance = 0.6f;
     private const float LeapCost = 0.6f;
@@ -18,12 +18,13 @@ public sealed class Routes
     private readonly List<Foothold> all = [];
     private readonly PriorityQueue<Foothold, float> open = new();
     private readonly PlayerMovement legs;
+    private readonly Respawns respawns;
     private readonly Slab[] slabs;
 
     /// <param name="mayFall">Whether to count on being put back on the far side of a pit.</param>
-    public Routes(IEnumerable<Slab> ground, PlayerMovement legs, bool mayFall)
+    public Routes(IEnumerable<Slab> ground, PlayerMovement legs, Respawns respawns, bool mayFall)
     {
-        (this.legs, MayFall) = (legs, mayFall);
+        (this.legs, this.respawns, MayFall) = (legs, respawns, mayFall);
         var stops = ground.SelectMany(slab => Stops(slab).Select(stop => (Slab: stop, IsRide: slab.Moves))).ToArray();
         slabs = [.. stops.Select(stop => stop.Slab)];
         foreach (var (slab, isRide) in stops)
@@ -74,24 +75,21 @@ public sealed class Routes
             : MathF.Min(left, right) + EdgeMargin;
     }
 
-    public float CostOfFalling(float x) => FallCost + (MayFall ? CostFrom(RebornFrom(x)) - 1 : NoRoute);
-
-    private static Vector2 RebornFrom(float x) =>
-        StateControl.current.arrPositionPlayerCanReborn.MinBy(point => MathF.Abs(point.X - x))?.Position ?? default;
+    public float CostOfFalling(float x) =>
+        FallCost + (MayFall ? CostFrom(respawns.From(x, respawns.LastGround)) - 1 : NoRoute);
 
     private static int ColumnOf(float x) => (int)MathF.Round(x / Spacing);
 
-    /// <summary>A moving platform counts as being everywhere along its path at once: it is only a matter of waiting.</summary>
+    /// <summary>A moving platform counts as being everywhere that it has been seen at once: it is only a matter of waiting.</summary>
     private static IEnumerable<Slab> Stops(Slab slab)
     {
         if (slab.Shuttle is not { } shuttle)
             return [slab];
-        var steps = 1 + (int)(Vector2.Distance(shuttle.posLeft, shuttle.posRight) / Spacing);
+        var (low, high) = shuttle.Seen;
+        var steps = 1 + (int)(Vector2.Distance(low, high) / Spacing);
         return Enumerable
             .Range(0, steps + 1)
-            .Select(step =>
-                slab.Placed(Vector2.Lerp(shuttle.posLeft, shuttle.posRight, (float)step / steps) - slab.Origin)
-            );
+            .Select(step => slab.Placed(Vector2.Lerp(low, high, (float)step / steps) - slab.Origin));
     }
 
     private static void Link(Foothold from, Foothold? to, float seconds)
@@ -170,7 +168,7 @@ public sealed class Routes
             var seconds = puppet.Beats * Beat.Seconds + LeapCost;
             if (puppet.Ground != null && At(ColumnOf(puppet.Feet.X), puppet.Feet.Y) is { } to)
                 Link(from, to, seconds + (from.IsRide || to.IsRide ? Vector2.Distance(from.At, to.At) / 2 : 0));
-            else if (MayFall && puppet.Feet.Y <= lowest && RebornFrom(puppet.Feet.X) is var reborn)
+            else if (MayFall && puppet.Feet.Y <= lowest && respawns.From(puppet.Feet.X, from.At) is var reborn)
                 Link(from, At(ColumnOf(reborn.X), reborn.Y), seconds + FallCost);
         }
     }

@@ -4,7 +4,7 @@ namespace Rustfall.Playtest;
 public sealed record Slab(float Left, float Right, float TopLeft, float TopRight, float Bottom, bool IsSolid)
 {
     public Vector2 Velocity { get; init; }
-    public MoveToPos? Shuttle { get; init; }
+    public Shuttle? Shuttle { get; init; }
 
     /// <summary>Where its node was when it was seen so.</summary>
     public Vector2 Origin { get; init; }
@@ -19,7 +19,7 @@ public sealed record Slab(float Left, float Right, float TopLeft, float TopRight
     public bool Crumbles => Holds != float.MaxValue;
 
     /// <summary>The ground as it was when last seen.</summary>
-    public static Slab Of(Sighting piece, Crumbles crumbles)
+    public static Slab Of(Sighting piece, Eyes eyes)
     {
         var (centre, axis, half) = piece.Outline;
         axis *= MathF.Sign(axis.X);
@@ -28,9 +28,9 @@ public sealed record Slab(float Left, float Right, float TopLeft, float TopRight
         var bottom = centre.Y - MathF.Abs(axis.Y) * half.X - MathF.Abs(axis.X) * half.Y;
         return new(left.X, right.X, left.Y, right.Y, bottom, !Layers.OneWay.Has(piece.Collider!.Layer))
         {
-            Shuttle = piece.Node.Find<MoveToPos>(),
+            Shuttle = eyes.Shuttles.Of(piece.Node),
             Origin = piece.Pivot,
-            Holds = crumbles.HoldOf(piece.Node),
+            Holds = eyes.Crumbles.HoldOf(piece.Node),
         };
     }
 
@@ -43,14 +43,5 @@ public sealed record Slab(float Left, float Right, float TopLeft, float TopRight
     public Slab Placed(Vector2 by) =>
         new(Left + by.X, Right + by.X, TopLeft + by.Y, TopRight + by.Y, Bottom + by.Y, IsSolid);
 
-    public Vector2 ShiftAfter(float seconds)
-    {
-        if (Shuttle is not { isEnable: true } shuttle)
-            return Velocity * seconds;
-
-        var (from, to) = shuttle.isMoveLeft ? (shuttle.posRight, shuttle.posLeft) : (shuttle.posLeft, shuttle.posRight);
-        var (length, gone) = (Vector2.Distance(from, to), Vector2.Distance(from, shuttle.Node.Position));
-        var along = length - MathF.Abs((gone + shuttle.speed * seconds) % (2 * length) - length);
-        return (to - from) / length * (along - gone);
-    }
+    public Vector2 ShiftAfter(float seconds) => Shuttle?.ShiftAfter(seconds) ?? Velocity * seconds;
 }

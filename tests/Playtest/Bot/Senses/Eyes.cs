@@ -31,6 +31,7 @@ public sealed class Eyes
 
     public Tells Tells { get; } = new();
     public Crumbles Crumbles { get; } = new();
+    public Shuttles Shuttles { get; } = new();
 
     /// <summary>The ground in view, and what it remembers of the ground out of it.</summary>
     public List<Sighting> Ground { get; } = [];
@@ -46,6 +47,9 @@ public sealed class Eyes
 
     /// <summary>The open exit, once it has been seen.</summary>
     public Sighting? Exit { get; private set; }
+
+    /// <summary>Enemies that went from the middle of the view, where nothing leaves unseen: the ones brought down.</summary>
+    public int Downed { get; private set; }
 
     public static Role RoleOf(Collider collider)
     {
@@ -80,7 +84,7 @@ public sealed class Eyes
         foreach (var collider in Collisions.OverlapBox(view, Watched, found))
             Note(collider, Outline.Of(collider), view);
         NoteSigns(Scene.Root, view);
-        Recall(foes, FoesOutOfView, view);
+        Downed += Recall(foes, FoesOutOfView, view);
         Recall(floors, Ground, view);
         foreach (var (thing, sighting) in before)
         {
@@ -106,7 +110,8 @@ public sealed class Eyes
     }
 
     /// <summary>What was remembered and is not in view now: out of it, or gone if its place is in view.</summary>
-    private void Recall(Dictionary<Component, Sighting> memory, List<Sighting> into, Box view)
+    /// <returns>How many have gone.</returns>
+    private int Recall(Dictionary<Component, Sighting> memory, List<Sighting> into, Box view)
     {
         forgotten.Clear();
         foreach (var (thing, sighting) in memory)
@@ -120,6 +125,7 @@ public sealed class Eyes
         }
         foreach (var thing in forgotten)
             memory.Remove(thing);
+        return forgotten.Count;
     }
 
     private static bool IsInView(Sighting sighting, Box view) =>
@@ -184,7 +190,10 @@ public sealed class Eyes
             Crumbles.Watch(thing.Node);
             Ground.Add(sighting);
             if (thing is Collider { Layer: var layer } && Lasting.Has(layer))
+            {
                 floors[thing] = sighting;
+                Shuttles.Watch(thing.Node);
+            }
         }
         else if (outline.GapTo(view.Centre, view.Size / 2) < 0)
         {
