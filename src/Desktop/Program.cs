@@ -84,13 +84,15 @@ internal static class Program
         return Ending.Close(code, reason, Report, window.Dispose, Ending.CloseGrace);
     }
 
-    private static void Launch(Host host, bool design)
+    private static Dictionary<Sheet, Task<SheetTexels>> Launch(Host host, bool design)
     {
         if (design)
             Rustfall.Game.Tables.SourceFolder = Checkout.FindData();
         App.Launch(host, Scenes.All);
         if (design)
             DesignPanel.Install();
+        // The window opens at the canvas's size, which takes the plain copies.
+        return SheetTexels.ReadAhead(Scene.ActiveSheets(), sharp: false, SheetTextures.MostHalvings);
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)

@@ -20,6 +20,9 @@ public sealed class Renderer : IDisposable
         text = new TextDrawer(device, batch);
     }
 
+    /// <inheritdoc cref="SheetTextures.Expect"/>
+    internal void Expect(Dictionary<Sheet, Task<SheetTexels>> reading) => sheets.Expect(reading);
+
     /// <summary>How many times a sheet has been read from disk.</summary>
     public int SheetLoads => sheets.Loads;
 

@@ -7,12 +7,13 @@ namespace Rustfall.Desktop;
 internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : IDisposable
 {
     // The bake's margin around a sprite keeps its neighbours out of two halvings, and no more.
-    private const int MostHalvings = 2;
+    public const int MostHalvings = 2;
     private const float MostTexelsPerPixel = 2.1f;
 
     private readonly Dictionary<Sheet, (Texture2D?[] Copies, InkMap Ink)> loaded = [];
     private readonly HashSet<Sheet> needed = [];
     private readonly byte[] strip = new byte[256 * 1024];
+    private Dictionary<Sheet, Task<SheetTexels>> ahead = [];
     private int scene;
 
     public int Loads { get; private set; }
@@ -26,12 +27,19 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
         FreeAll();
     }
 
+    /// <summary>
+    /// The present scene's sheets being read on other threads, taken instead of the files and the card's halving until
+    /// the scene changes or the window has no more use for them.
+    /// </summary>
+    public void Expect(Dictionary<Sheet, Task<SheetTexels>> reading) => (ahead, scene) = (reading, Scene.Loads);
+
     /// <summary>Frees what the last scene left behind and loads what the next will want.</summary>
     public void Keep(DrawList list)
     {
         if (scene != Scene.Loads)
         {
             scene = Scene.Loads;
+            ahead = [];
             FreeUnneeded(list);
         }
         foreach (var sheet in list.Wanted)
@@ -55,7 +63,7 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
         var copies = Get(sheet).Copies;
         var texture = copies[0]!;
         for (var level = 1; level <= MostHalvings && density > MostTexelsPerPixel; level++, density /= 2)
-            texture = copies[level] ??= Halve(texture);
+            texture = copies[level] ??= Ahead(sheet)?.Take(level) is { } halved ? Upload(halved) : Halve(texture);
         return texture;
     }
 
@@ -95,14 +103,32 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
     {
         if (loaded.TryGetValue(sheet, out var held))
             return held;
-        held = (new Texture2D?[MostHalvings + 1], new InkMap(sheet.Width, sheet.Height));
-        held.Copies[0] = Load(sheet, held.Ink);
+        Loads++;
+        held.Copies = new Texture2D?[MostHalvings + 1];
+        if (Ahead(sheet) is { } read && read.Take(0) is { } whole)
+            (held.Copies[0], held.Ink) = (Upload(whole), read.Ink);
+        else
+            held.Copies[0] = Load(sheet, held.Ink = new InkMap(sheet.Width, sheet.Height));
         return loaded[sheet] = held;
+    }
+
+    /// <summary>What was read ahead of a sheet, if it is of the copy that the window wants now.</summary>
+    private SheetTexels? Ahead(Sheet sheet) =>
+        ahead.TryGetValue(sheet, out var reading)
+        && reading.GetAwaiter().GetResult() is var read
+        && read.Sharp == Sheet.Sharp
+            ? read
+            : null;
+
+    private Texture2D Upload(Texels texels)
+    {
+        var texture = new Texture2D(device, texels.Width, texels.Height);
+        texture.SetData(texels.Bytes);
+        return texture;
     }
 
     private Texture2D Load(Sheet sheet, InkMap ink)
     {
-        Loads++;
         var texture = new Texture2D(device, sheet.Width, sheet.Height);
         using var texels = sheet.OpenTexels();
         var rowBytes = sheet.Width * 4;

@@ -8,12 +8,17 @@ internal class MainWindow : Xna.Game
     public const int MostTicksAfterStall = 5;
     private const int PicturesPerSecondInBackground = 10;
 
+    // The first picture puts what was read ahead on the card; the one after it sweeps up the texels left behind.
+    private const int PicturesBeforeSweep = 2;
+
     private readonly Speakers speakers;
     private readonly Task launch;
+    private readonly Task<Dictionary<Sheet, Task<SheetTexels>>>? sheetsAhead;
     private readonly Stopwatch sincePicture = new();
     private WindowEvents events = null!;
     private int ticksSincePicture;
     private int scene;
+    private int picturesUntilSweep;
 
     /// <param name="speakers">Closed with the window, whose end takes the sound library down.</param>
     /// <param name="launch">The app is not touched until this is done.</param>
@@ -37,6 +42,10 @@ internal class MainWindow : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
     }
 
+    /// <param name="launch">Also starts reading the first scene's sheets, which the first picture then takes.</param>
+    public MainWindow(Speakers speakers, Task<Dictionary<Sheet, Task<SheetTexels>>> launch)
+        : this(speakers, (Task)launch) => sheetsAhead = launch;
+
     public Renderer Renderer { get; private set; } = null!;
 
     protected override void LoadContent()
@@ -44,6 +53,11 @@ internal class MainWindow : Xna.Game
         Renderer = new Renderer(GraphicsDevice);
         Sdl.SetMinimumSize(Window.Handle, (int)Canvas.Width / 4, (int)Canvas.Height / 4);
         launch.GetAwaiter().GetResult();
+        if (sheetsAhead != null)
+        {
+            Renderer.Expect(sheetsAhead.Result);
+            picturesUntilSweep = PicturesBeforeSweep;
+        }
         scene = Scene.Loads;
         events = new WindowEvents(Window);
     }
@@ -71,6 +85,11 @@ internal class MainWindow : Xna.Game
             Time.PictureDelta = (float)sincePicture.Elapsed.TotalSeconds;
         sincePicture.Restart();
         Renderer.Draw();
+        if (picturesUntilSweep > 0 && --picturesUntilSweep == 0)
+        {
+            Renderer.Expect([]);
+            CollectOldScene();
+        }
         if (scene != Scene.Loads)
             CollectOldScene();
     }

@@ -39,8 +39,8 @@ public sealed class Sheet
     public static bool Sharp { get; set; }
 
     public string Name { get; }
-    public int Width => Sharp ? sharp.Width : plain.Width;
-    public int Height => Sharp ? sharp.Height : plain.Height;
+    public int Width => Size(Sharp).Width;
+    public int Height => Size(Sharp).Height;
     public IEnumerable<Sprite> Sprites => sprites.Values;
 
     public Sprite this[string id] =>
@@ -49,10 +49,17 @@ public sealed class Sheet
     public static Sheet Named(string name) =>
         Loaded.TryGetValue(name, out var sheet) ? sheet : Loaded[name] = new Sheet(name);
 
+    /// <summary>The size of one copy, named so that another thread can read it while the host chooses.</summary>
+    public (int Width, int Height) Size(bool sharpCopy) => sharpCopy ? sharp : plain;
+
     /// <summary>Rows of premultiplied RGBA, top first.</summary>
-    public Stream OpenTexels() =>
+    public Stream OpenTexels() => OpenTexels(Sharp);
+
+    public Stream OpenTexels(bool sharpCopy) =>
         new DeflateStream(
-            File.OpenRead(DataFolder.PathOf(Sharp && hasSharp ? $"baked/{Name}.sharp.texels" : $"baked/{Name}.texels")),
+            File.OpenRead(
+                DataFolder.PathOf(sharpCopy && hasSharp ? $"baked/{Name}.sharp.texels" : $"baked/{Name}.texels")
+            ),
             CompressionMode.Decompress
         );
 

@@ -51,6 +51,10 @@ public static class Scene
     public static IEnumerable<T> FindAll<T>() =>
         Top.AllInTree<T>().Where(found => found is Component { Node.IsActive: true });
 
+    /// <summary>The sheets that the active part of the scene draws from, which a host can read ahead of its first picture.</summary>
+    public static List<Sheet> ActiveSheets() =>
+        [.. FindAll<Visual>().Select(visual => visual.MainSheet).OfType<Sheet>().Distinct()];
+
     internal static void Reset(IReadOnlyList<SceneDefinition> scenes)
     {
         all = scenes;

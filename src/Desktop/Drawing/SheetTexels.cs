@@ -1,0 +1,40 @@
+namespace Rustfall.Desktop;
+
+/// <summary>
+/// A sheet inflated, mapped and halved away from the drawing thread, so that only uploads are left for that thread.
+/// The first scene's sheets are read like this while the window opens.
+/// </summary>
+internal sealed class SheetTexels
+{
+    private readonly Texels?[] copies;
+
+    private SheetTexels(Sheet sheet, bool sharp, int halvings)
+    {
+        Sharp = sharp;
+        var (width, height) = sheet.Size(sharp);
+        var whole = new Texels(GC.AllocateUninitializedArray<byte>(width * height * 4), width, height);
+        using (var stream = sheet.OpenTexels(sharp))
+            stream.ReadExactly(whole.Bytes);
+        Ink = new InkMap(width, height);
+        Ink.Read(whole.Bytes, 0);
+        copies = new Texels?[halvings + 1];
+        copies[0] = whole;
+        for (var level = 1; level <= halvings; level++)
+            copies[level] = Halving.Halve(copies[level - 1]!);
+    }
+
+    public bool Sharp { get; }
+    public InkMap Ink { get; }
+
+    /// <summary>Each sheet on a thread of its own, with as many halved copies as a picture may ask for.</summary>
+    public static Dictionary<Sheet, Task<SheetTexels>> ReadAhead(IEnumerable<Sheet> sheets, bool sharp, int halvings) =>
+        sheets.ToDictionary(sheet => sheet, sheet => Task.Run(() => new SheetTexels(sheet, sharp, halvings)));
+
+    /// <summary>Hands over a copy once, so that its texels are not held once they are on the card.</summary>
+    public Texels? Take(int level)
+    {
+        var copy = copies[level];
+        copies[level] = null;
+        return copy;
+    }
+}
