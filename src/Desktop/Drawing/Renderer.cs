@@ -15,7 +15,7 @@ public sealed class Renderer : IDisposable
     {
         this.device = device;
         batch = new QuadBatch(device);
-        sheets = new SheetTextures(device, batch);
+        sheets = new SheetTextures(device);
         trimmer = new Trimmer(sheets.InkOf);
         text = new TextDrawer(device, batch);
     }

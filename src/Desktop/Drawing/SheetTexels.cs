@@ -1,7 +1,7 @@
 namespace Rustfall.Desktop;
 
 /// <summary>
-/// A sheet inflated, mapped and halved away from the drawing thread, so that only uploads are left for that thread.
+/// A sheet inflated, mapped and shrunk away from the drawing thread, so that only uploads are left for that thread.
 /// The first scene's sheets are read like this while the window opens.
 /// </summary>
 internal sealed class SheetTexels
@@ -20,13 +20,13 @@ internal sealed class SheetTexels
         copies = new Texels?[halvings + 1];
         copies[0] = whole;
         for (var level = 1; level <= halvings; level++)
-            copies[level] = Halving.Halve(copies[level - 1]!);
+            copies[level] = Shrinking.Shrink(whole, 1 << level);
     }
 
     public bool Sharp { get; }
     public InkMap Ink { get; }
 
-    /// <summary>Each sheet on a thread of its own, with as many halved copies as a picture may ask for.</summary>
+    /// <summary>Each sheet on a thread of its own, with as many smaller copies as a picture may ask for.</summary>
     public static Dictionary<Sheet, Task<SheetTexels>> ReadAhead(IEnumerable<Sheet> sheets, bool sharp, int halvings) =>
         sheets.ToDictionary(sheet => sheet, sheet => Task.Run(() => new SheetTexels(sheet, sharp, halvings)));
 

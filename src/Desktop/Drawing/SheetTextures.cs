@@ -2,9 +2,10 @@ namespace Rustfall.Desktop;
 
 /// <summary>
 /// The sheets that are on the graphics card. A sprite drawn much smaller than it was baked would sparkle, so it is
-/// taken from a halved copy of its sheet. Copies are made on demand: most sheets never need one.
+/// taken from a halved copy of its sheet. Copies are made on demand: most sheets never need one. They are averaged
+/// from the sheet's file rather than drawn into render targets, which leave memory behind after they are freed.
 /// </summary>
-internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : IDisposable
+internal sealed class SheetTextures(GraphicsDevice device) : IDisposable
 {
     // The bake's margin around a sprite keeps its neighbours out of two halvings, and no more.
     public const int MostHalvings = 2;
@@ -28,8 +29,8 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
     }
 
     /// <summary>
-    /// The present scene's sheets being read on other threads, taken instead of the files and the card's halving until
-    /// the scene changes or the window has no more use for them.
+    /// The present scene's sheets being read on other threads, taken instead of their files until the scene changes or
+    /// the window has no more use for them.
     /// </summary>
     public void Expect(Dictionary<Sheet, Task<SheetTexels>> reading) => (ahead, scene) = (reading, Scene.Loads);
 
@@ -63,7 +64,7 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
         var copies = Get(sheet).Copies;
         var texture = copies[0]!;
         for (var level = 1; level <= MostHalvings && density > MostTexelsPerPixel; level++, density /= 2)
-            texture = copies[level] ??= Ahead(sheet)?.Take(level) is { } halved ? Upload(halved) : Halve(texture);
+            texture = copies[level] ??= Ahead(sheet)?.Take(level) is { } shrunk ? Upload(shrunk) : Shrunk(sheet, level);
         return texture;
     }
 
@@ -127,6 +128,12 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
         return texture;
     }
 
+    private Texture2D Shrunk(Sheet sheet, int halvings)
+    {
+        Loads++;
+        return Shrinking.Copy(device, sheet, 1 << halvings, strip);
+    }
+
     private Texture2D Load(Sheet sheet, InkMap ink)
     {
         var texture = new Texture2D(device, sheet.Width, sheet.Height);
@@ -140,17 +147,5 @@ internal sealed class SheetTextures(GraphicsDevice device, QuadBatch batch) : ID
             texture.SetData(0, new Xna.Rectangle(0, top, sheet.Width, rows), strip, 0, rows * rowBytes);
         }
         return texture;
-    }
-
-    private RenderTarget2D Halve(Texture2D texture)
-    {
-        var half = new RenderTarget2D(device, (texture.Width + 1) / 2, (texture.Height + 1) / 2);
-        device.SetRenderTarget(half);
-        batch.Begin(new Letterbox(0, 0, half.Width, half.Height));
-        var whole = Quad.Over(Canvas.Screen, Matrix3x2.Identity, Box.From(0, 0, 1, 1), Tint.White.Pack());
-        batch.Add(whole with { Clip = Canvas.Screen, Opaque = true }, texture);
-        batch.End();
-        device.SetRenderTarget(null);
-        return half;
     }
 }

@@ -13,12 +13,12 @@ internal sealed class Typeface(GraphicsDevice device, string file) : IDisposable
     // It also rounds advances to whole texels, so they are measured on type too large for that to matter.
     private const int MeasuringEm = 1000;
 
-    // Half of the library's own page: the type of a stage or a screen fills less than a fifth of that, and the
-    // rest would be held on the graphics card for nothing. It still holds the largest glyph, and six of them are as
-    // many texels as three of the library's.
-    private const int AtlasWidth = 1024;
+    // A quarter of the library's own page: the type of a stage or a screen fills less than a fifth of that, and the
+    // rest would be held on the graphics card for nothing. It still holds the largest glyph, and twelve of them are
+    // as many texels as three of the library's.
+    private const int AtlasWidth = 512;
     private const int AtlasHeight = 512;
-    private const int MostAtlases = 6;
+    private const int MostAtlases = 12;
 
     private readonly GlyphCatcher catcher = new(device);
     private readonly Dictionary<(char, char), float> advances = [];

@@ -50,27 +50,6 @@ public class SheetTexelsTests
         }
     }
 
-    /// <summary>Grey texels, across and then down. An odd side is not averaged in pairs: it is sampled between texels.</summary>
-    [Theory]
-    [InlineData(2, 2, new byte[] { 0, 100, 200, 40 }, new byte[] { 85 })]
-    [InlineData(3, 1, new byte[] { 0, 100, 200 }, new byte[] { 25, 175 })]
-    [InlineData(1, 3, new byte[] { 0, 100, 200 }, new byte[] { 25, 175 })]
-    [InlineData(4, 1, new byte[] { 0, 100, 200, 40 }, new byte[] { 50, 120 })]
-    [InlineData(1, 1, new byte[] { 77 }, new byte[] { 77 })]
-    public void Halving_filters_as_the_card_does_into_a_target_half_the_size(
-        int width,
-        int height,
-        byte[] greys,
-        byte[] halved
-    )
-    {
-        var texels = new Texels([.. greys.SelectMany(grey => new[] { grey, grey, grey, grey })], width, height);
-        var half = Halving.Halve(texels);
-        Assert.Equal(((width + 1) / 2, (height + 1) / 2), (half.Width, half.Height));
-        Assert.Equal(halved, half.Bytes.Where((_, i) => i % 4 == 0));
-        Assert.Equal(half.Bytes.Where((_, i) => i % 4 == 0), half.Bytes.Where((_, i) => i % 4 == 3));
-    }
-
     private static void AssertFirstPictureDrawsOnly(List<Sheet> read, TestGame game)
     {
         // The window ticks twice before its first picture.
