@@ -118,6 +118,30 @@ public class BotSensesTests
         Assert.True(framing is { Held: null, Right: float.PositiveInfinity }, $"{framing.Right}");
     }
 
+    [Fact]
+    public void A_hold_she_has_not_pressed_against_for_a_while_is_tried_again()
+    {
+        var game = TestGame.InStageOf(
+            """{ "theme": "city", "ground": [{ "x": [0, 120], "y": 0 }], "start": 40, "exit": 115, "exitOpen": true }"""
+        );
+        var framing = new Framing();
+        StageCamera.current.Hold(Arena.Around(game.Player.Position));
+        Run(game, framing, Key.D, seconds: 2);
+        Run(game, framing, Key.A, seconds: 3);
+        Assert.NotNull(framing.Held);
+
+        // Standing still, she cannot tell a held view from a free one that has nothing to follow.
+        for (var beat = 0; beat < MathF.Round(6 / Beat.Seconds); beat++)
+        {
+            game.Tick(Beat.Ticks);
+            framing.Watch(game.Player.Position);
+        }
+        Assert.True(framing.Held == null && StageCamera.current.Held != null);
+        Run(game, framing, Key.D, seconds: 3);
+        Run(game, framing, Key.A, seconds: 3);
+        Assert.NotNull(framing.Held);
+    }
+
     private static void Run(TestGame game, Framing framing, Key key, float seconds)
     {
         Input.PostDown(key);

@@ -4,7 +4,8 @@ namespace Rustfall.Playtest;
 /// Reads the view itself: where its edges are, the height at which it shows the ground, and whether it still follows
 /// the hero. Where the view stays put while she presses out towards one of its edges, there is a wall: the stage ends
 /// there, or a fight holds the view. A wall is remembered until the view goes past it; a view held on both sides, until
-/// it moves, is a fight's.
+/// it moves, is a fight's. A view that only stands still because she does proves nothing, so a hold not pressed against
+/// for a while is tried again.
 /// </summary>
 public sealed class Framing
 {
@@ -20,7 +21,11 @@ public sealed class Framing
     /// <summary>A view that has gone this far past a wall has left it behind, and is not just settling.</summary>
     private const float Past = 0.5f;
 
+    /// <summary>Seconds after she last pressed against a held view before it is tried again.</summary>
+    private const float Recheck = 5;
+
     private float lastMiddle;
+    private float pressedAt;
     private float lastX;
     private float? leftWall;
     private float? rightWall;
@@ -49,10 +54,12 @@ public sealed class Framing
             rightWall = null;
 
         var (middle, outward, going) = (view.Centre.X, feet.X - view.Centre.X, feet.X - lastX);
-        if (MathF.Abs(middle - lastMiddle) > Still)
+        var isStill = MathF.Abs(middle - lastMiddle) <= Still;
+        if (!isStill || Time.Now - pressedAt > Recheck)
             stopped = (false, false);
-        else if (MathF.Abs(outward) > Pressing && outward * going > 0)
+        if (isStill && MathF.Abs(outward) > Pressing && outward * going > 0)
         {
+            pressedAt = Time.Now;
             if (outward < 0)
                 (leftWall, stopped.Left) = (view.Min.X, true);
             else
