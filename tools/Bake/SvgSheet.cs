@@ -15,11 +15,13 @@ public sealed class SvgSheet
 
     private readonly XElement root;
     private readonly float? forcedScale;
+    private readonly HashSet<string>? only;
 
-    private SvgSheet(XElement root, DateTime changedAt, float? forcedScale)
+    private SvgSheet(XElement root, DateTime changedAt, float? forcedScale, HashSet<string>? only)
     {
         this.root = root;
         this.forcedScale = forcedScale;
+        this.only = only;
         ChangedAt = changedAt;
     }
 
@@ -31,11 +33,14 @@ public sealed class SvgSheet
         var root = XElement.Load(path);
         var changedAt = File.GetLastWriteTimeUtc(path);
         if ((string?)root.Attribute("data-from") is not { } other)
-            return new SvgSheet(root, changedAt, null);
+            return new SvgSheet(root, changedAt, null, null);
 
         var source = Open(artFolder, other);
         var latest = source.ChangedAt > changedAt ? source.ChangedAt : changedAt;
-        return new SvgSheet(source.root, latest, (float?)root.Attribute("data-scale"));
+        var only = ((string?)root.Attribute("data-only"))
+            ?.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .ToHashSet();
+        return new SvgSheet(source.root, latest, (float?)root.Attribute("data-scale"), only);
     }
 
     public List<BakedSprite> Render()
@@ -54,7 +59,12 @@ public sealed class SvgSheet
 
         using var svg = new SKSvg();
         svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
-        return [.. groups.Select(group => Render(svg, group))];
+        if (only?.Except(groups.Select(g => g.Attribute("id")!.Value)).FirstOrDefault() is { } missing)
+            throw new InvalidDataException($"there is no sprite \"{missing}\" to take");
+        return
+        [
+            .. groups.Where(g => only?.Contains(g.Attribute("id")!.Value) ?? true).Select(group => Render(svg, group)),
+        ];
     }
 
     private BakedSprite Render(SKSvg svg, XElement group)

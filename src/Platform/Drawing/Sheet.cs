@@ -46,6 +46,8 @@ public sealed class Sheet
     public Sprite this[string id] =>
         sprites.GetValueOrDefault(id) ?? throw new DataException($"the sheet \"{Name}\" has no sprite \"{id}\"");
 
+    public bool Has(string id) => sprites.ContainsKey(id);
+
     public static Sheet Named(string name) =>
         Loaded.TryGetValue(name, out var sheet) ? sheet : Loaded[name] = new Sheet(name);
 

@@ -6,6 +6,8 @@ namespace Rustfall.Content;
 /// </summary>
 public static class Widgets
 {
+    private static Sheet StageIcons => Sheet.Named("ui/stageIcons");
+
     public static Node AddCanvas(this Node root, string name, int order = CanvasOrders.Screen)
     {
         var node = root.Child(name);
@@ -28,8 +30,9 @@ public static class Widgets
         return image;
     }
 
+    /// <summary>The icons a stage draws come from a small sheet of their own, so that a stage need not hold them all.</summary>
     public static Image AddIcon(this Node parent, string icon, float x, float y, float size) =>
-        parent.AddFitted("ui/icons/" + icon, x, y, size, size);
+        parent.AddFitted(StageIcons.Has(icon) ? "ui/stageIcons/" + icon : "ui/icons/" + icon, x, y, size, size);
 
     /// <summary>A line of text. X is its left end, middle or right end, as the style aligns; it shrinks to its width.</summary>
     public static Label AddText(
