@@ -27,7 +27,7 @@ internal static class HudStatus
     {
         top.AddImage("ui/hud/healthPlate", 201, 43, 266, 50);
         top.AddImage("ui/hud/avatarBack", 54, 52);
-        game.imgAvatarCharacter = top.AddImage("heroes/portraits/meii", 54, 52, 68, 68);
+        game.imgAvatarCharacter = top.AddImage("heroes/avatars/meii", 54, 52, 68, 68);
         top.AddImage("ui/hud/avatarFrame", 54, 52);
 
         var row = top.Child("Health", 100, 51);

@@ -92,7 +92,7 @@ public static class StageScreen
         new(
             id,
             template,
-            $"heroes/portraits/{id.ToString().ToLowerInvariant()}",
+            $"heroes/avatars/{id.ToString().ToLowerInvariant()}",
             $"ui/hud/skill{id}",
             $"ui/hud/skill{id}Pressed"
         );
