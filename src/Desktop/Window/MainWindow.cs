@@ -40,6 +40,9 @@ internal class MainWindow : Xna.Game
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.TicksPerSecond);
         MaxElapsedTime = TargetElapsedTime * MostTicksAfterStall;
         InactiveSleepTime = TimeSpan.Zero;
+        // The loop's first update comes before the window shows, and a fixed step would then wait a whole tick more
+        // before the first picture. That tick is taken at once instead; the step is fixed from the first picture on.
+        IsFixedTimeStep = false;
     }
 
     /// <param name="launch">Also starts reading the first scene's sheets, which the first picture then takes.</param>
@@ -81,6 +84,7 @@ internal class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         ticksSincePicture = 0;
+        IsFixedTimeStep = true;
         if (sincePicture.IsRunning)
             Time.PictureDelta = (float)sincePicture.Elapsed.TotalSeconds;
         sincePicture.Restart();
