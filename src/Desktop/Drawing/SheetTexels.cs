@@ -6,7 +6,7 @@ namespace Rustfall.Desktop;
 /// </summary>
 internal sealed class SheetTexels
 {
-    private readonly Texels?[] copies;
+    private readonly Task<Texels>?[] copies;
 
     private SheetTexels(Sheet sheet, bool sharp, int halvings)
     {
@@ -15,12 +15,16 @@ internal sealed class SheetTexels
         var whole = new Texels(GC.AllocateUninitializedArray<byte>(width * height * 4), width, height);
         using (var stream = sheet.OpenTexels(sharp))
             stream.ReadExactly(whole.Bytes);
+        // The smaller copies are made on threads of their own, so that the whole sheet can go on the card meanwhile.
+        copies = new Task<Texels>?[halvings + 1];
+        copies[0] = Task.FromResult(whole);
+        for (var level = 1; level <= halvings; level++)
+        {
+            var factor = 1 << level;
+            copies[level] = Task.Run(() => Shrinking.Shrink(whole, factor));
+        }
         Ink = new InkMap(width, height);
         Ink.Read(whole.Bytes, 0);
-        copies = new Texels?[halvings + 1];
-        copies[0] = whole;
-        for (var level = 1; level <= halvings; level++)
-            copies[level] = Shrinking.Shrink(whole, 1 << level);
     }
 
     public bool Sharp { get; }
@@ -35,6 +39,6 @@ internal sealed class SheetTexels
     {
         var copy = copies[level];
         copies[level] = null;
-        return copy;
+        return copy?.GetAwaiter().GetResult();
     }
 }
