@@ -41,7 +41,7 @@ internal class MainWindow : Xna.Game
         MaxElapsedTime = TargetElapsedTime * MostTicksAfterStall;
         InactiveSleepTime = TimeSpan.Zero;
         // The loop's first update comes before the window shows, and a fixed step would then wait a whole tick more
-        // before the first picture. That tick is taken at once instead; the step is fixed from the first picture on.
+        // before the first picture. That tick is taken at once instead; the step is fixed from the first try at a picture.
         IsFixedTimeStep = false;
     }
 
@@ -77,6 +77,7 @@ internal class MainWindow : Xna.Game
 
     protected override bool BeginDraw()
     {
+        IsFixedTimeStep = true;
         var cap = App.IsPaused ? PicturesPerSecondInBackground : App.FrameCap;
         return (cap <= 0 || ticksSincePicture >= Time.TicksPerSecond / cap) && base.BeginDraw();
     }
@@ -84,7 +85,6 @@ internal class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         ticksSincePicture = 0;
-        IsFixedTimeStep = true;
         if (sincePicture.IsRunning)
             Time.PictureDelta = (float)sincePicture.Elapsed.TotalSeconds;
         sincePicture.Restart();
