@@ -15,6 +15,7 @@ internal sealed class TextDrawer(GraphicsDevice device, QuadBatch batch) : IDisp
     private readonly Typeface body = new(device, "fonts/body.ttf");
     private readonly Typeface display = new(device, "fonts/display.ttf");
     private readonly Dictionary<(string, TextStyle, Vector2), TextLayout> layouts = [];
+    private int scene;
 
     public void Draw(in TextRun run, in Box clip, float pixelsPerPx)
     {
@@ -63,8 +64,10 @@ internal sealed class TextDrawer(GraphicsDevice device, QuadBatch batch) : IDisp
     {
         if (layouts.Count > MostLayouts)
             layouts.Clear();
-        body.Trim();
-        display.Trim();
+        var newScene = scene != Scene.Loads;
+        scene = Scene.Loads;
+        body.Trim(newScene);
+        display.Trim(newScene);
     }
 
     public void Dispose()

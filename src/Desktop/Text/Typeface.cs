@@ -50,10 +50,13 @@ internal sealed class Typeface(GraphicsDevice device, string file) : IDisposable
         return glyphs[(character, em, outline)] = glyph with { Box = box };
     }
 
-    /// <summary>Starts afresh when old sizes have piled up, as while the window is dragged larger.</summary>
-    public void Trim()
+    /// <summary>
+    /// Starts afresh when old sizes have piled up, as while the window is dragged larger, and when a new scene comes
+    /// with more pages than one: the sizes of the scenes before it would otherwise be held on the card for good.
+    /// </summary>
+    public void Trim(bool newScene)
     {
-        if (fonts.Atlases.Count <= MostAtlases)
+        if (fonts.Atlases.Count <= (newScene ? 1 : MostAtlases))
             return;
         Dispose();
         glyphs.Clear();
