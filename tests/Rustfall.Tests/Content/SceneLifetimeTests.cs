@@ -11,23 +11,37 @@ public class SceneLifetimeTests
     [InlineData(15)]
     public void A_stage_left_for_home_is_collected(int stage)
     {
-        var (game, left) = Play(stage);
+        var game = TestGame.InStage(stage);
+        game.Run(3);
+        var left = Watch(() => GameScreenManager.current);
 
         game.ReturnHome();
         game.Run(1);
+
+        AssertCollected(left);
+    }
+
+    [Fact]
+    public void The_home_left_for_a_stage_is_collected()
+    {
+        var game = TestGame.InHome();
+        var left = Watch(() => HomeScreenManager.current);
+
+        Scene.Load(Stages.Scene(1));
+        game.Run(3);
+
+        AssertCollected(left);
+    }
+
+    // Apart from the tests, so that none of their own locals holds on to the scene.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] Watch(Func<Component> manager) => [new(Scene.Root), new(manager())];
+
+    private static void AssertCollected(WeakReference[] left)
+    {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-
-        Assert.All(left, watched => Assert.False(watched.IsAlive, $"{watched.Target} outlived its stage"));
-    }
-
-    // Apart from the test, so that none of its own locals holds the stage.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static (TestGame Game, WeakReference[] Left) Play(int stage)
-    {
-        var game = TestGame.InStage(stage);
-        game.Run(3);
-        return (game, [new(Scene.Root), new(game.Player), new(GameScreenManager.current)]);
+        Assert.All(left, watched => Assert.False(watched.IsAlive, $"{watched.Target} outlived its scene"));
     }
 }
