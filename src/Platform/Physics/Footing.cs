@@ -67,6 +67,8 @@ internal readonly record struct Footing(Vector2 Moved, Collider? Ground, Collide
         }
         if (ground != null)
             by.Y = lowest;
+        // A static list would otherwise hold the last colliders met, and with them a scene that has ended.
+        Near.Clear();
         return new Footing(by, falling ? ground : null, wall, hitCeiling);
     }
 

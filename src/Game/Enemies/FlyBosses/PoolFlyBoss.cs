@@ -12,4 +12,10 @@ public sealed class PoolFlyBoss : PoolRegistry
     protected override NewObjectPoolerScript[] Pools => [bulletFlyBoss, rocket, expbullet];
 
     protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }

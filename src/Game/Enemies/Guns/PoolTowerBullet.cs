@@ -24,4 +24,10 @@ public sealed class PoolTowerBullet : PoolRegistry
     }
 
     protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }

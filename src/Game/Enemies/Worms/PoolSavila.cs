@@ -18,4 +18,10 @@ public sealed class PoolSavila : PoolRegistry
         [salivaEffectMini, salivaBulletMini, salivaBulletMiniBelow, salivaEffect];
 
     protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }

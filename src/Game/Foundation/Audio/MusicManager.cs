@@ -53,4 +53,10 @@ public sealed class MusicManager : Component
         _as = Node.Get<MusicSource>();
         ChangeVolume(AudioChoice.Music.Volume);
     }
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
 }

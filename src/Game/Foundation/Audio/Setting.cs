@@ -63,6 +63,12 @@ public sealed class Setting : Component
         SetAudio();
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         sliderMusic.Changed += OnChangeVolumeMusic;

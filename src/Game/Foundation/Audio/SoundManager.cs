@@ -35,4 +35,10 @@ public sealed class SoundManager : Component
         audioSource = Node.Get<EffectsSource>();
         SoundConfig();
     }
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
 }

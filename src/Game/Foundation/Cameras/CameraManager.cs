@@ -26,6 +26,12 @@ public sealed class CameraManager : Component
         mainCam = Node.Get<CameraRig>();
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnFrame()
     {
         if (needZoom)

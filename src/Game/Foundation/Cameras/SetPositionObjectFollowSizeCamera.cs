@@ -43,6 +43,12 @@ public sealed class SetPositionObjectFollowSizeCamera : Component
         MeasureRatio();
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart() => SetPositionBoundary();
 
     protected override void OnFrame()

@@ -38,6 +38,12 @@ public sealed class NewObjectPoolerScript : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         while (pooledObjects.Count < pooledAmout)

@@ -14,6 +14,12 @@ public sealed class LevelLoader : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     private IEnumerable<Wait> Watch(SceneLoad load)
     {
         progressBar.Node.Active = true;

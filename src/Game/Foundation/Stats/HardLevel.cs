@@ -35,4 +35,10 @@ public sealed class HardLevel : Component
     public float SetSpeedStart(float startSpeed) => startSpeed * Percent.Speed / Unscaled;
 
     protected override void OnWake() => current = this;
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
 }

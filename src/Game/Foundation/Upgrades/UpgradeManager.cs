@@ -106,6 +106,12 @@ public sealed partial class UpgradeManager : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         // Stored from the first visit on, so the upgrades rest on the tables they were bought with.

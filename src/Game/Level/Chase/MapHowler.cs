@@ -12,4 +12,10 @@ public sealed class MapHowler : Component
     public void SetWin() => victory = true;
 
     protected override void OnWake() => current = this;
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
 }

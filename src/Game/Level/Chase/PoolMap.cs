@@ -31,4 +31,10 @@ public sealed class PoolMap : PoolRegistry
         };
 
     protected override void OnWake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

@@ -59,6 +59,12 @@ public sealed partial class GameScreenManager : Component
         transitionFX.ExitEnded += OnTransitionExitEnded;
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         uiGameScreen = UIGameScreenManager.current;

@@ -59,6 +59,12 @@ public sealed class StageCamera : Component
         Apply();
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         player = GameScreenManager.current.playerTransform;

@@ -98,6 +98,12 @@ public sealed partial class UIGameScreenManager : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         GSM = GameScreenManager.current;

@@ -33,6 +33,12 @@ public sealed class TimeManager : Component
         ShowMinutes();
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnFrame()
     {
         if (GameContext.isPause)

@@ -13,4 +13,10 @@ public sealed class MiniShopManager : Component
     public void SpawItem(Func<Node> template) => Scene.Add(template(), positionSpawItem);
 
     protected override void OnWake() => current = this;
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
 }

@@ -92,6 +92,12 @@ public sealed partial class MiniShopUIManager : Component
 
     protected override void OnStart() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     private static Tween ShowPanel(Node panel) => panel.Unfold(PanelSeconds).Eased(Ease.InOut).InRealTime();
 
     private static Tween HidePanel(Node panel) => panel.Fold(PanelSeconds).Eased(Ease.InOut);

@@ -31,6 +31,12 @@ public sealed class CheckPoint : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnLateFrame() => Node.Position = GameScreenManager.current.playerTransform.Position;
 
     protected override void OnTriggerEnter(Collider other)

@@ -35,6 +35,12 @@ public sealed partial class StateControl : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         if (++GameContext.countPlayLevel > 1)

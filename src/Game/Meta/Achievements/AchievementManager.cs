@@ -49,6 +49,12 @@ public sealed partial class AchievementManager : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         if (Prefs.GetInt(stringSaveDataAchievement) != 1)

@@ -35,6 +35,13 @@ public sealed partial class CommunityManager : SocialManager
         CountFriends();
     }
 
+    /// <summary>A home scene that ends takes its panel back, so that the manager does not keep the scene alive.</summary>
+    public void LetGo(CommunityPanel homePanel)
+    {
+        if (panel == homePanel)
+            panel = null;
+    }
+
     public void OpenComunity()
     {
         panelCommunityIsOpen = true;

@@ -15,4 +15,6 @@ public sealed class CommunityPanel : Component
     public required IReadOnlyList<(Button Button, Label Caption)> claims;
 
     protected override void OnStart() => CommunityManager.current.Use(this);
+
+    protected override void OnDestroy() => CommunityManager.current?.LetGo(this);
 }

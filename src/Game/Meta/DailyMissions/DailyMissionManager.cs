@@ -90,6 +90,12 @@ public sealed partial class DailyMissionManager : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnFrame()
     {
         if (check)

@@ -109,6 +109,12 @@ public sealed partial class HomeScreenManager : Component
         GetMaxLevel();
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnEnable()
     {
         if (Prefs.GetString(PlayerPrefContext.INTRO_GAME) != "")

@@ -112,6 +112,12 @@ public sealed class WarningManager : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     private Node? InventoryBadge(WarningUpgrade badge) =>
         badge switch
         {

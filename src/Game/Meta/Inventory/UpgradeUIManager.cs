@@ -127,6 +127,12 @@ public sealed partial class UpgradeUIManager : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnEnable() => CheckUnlockGun();
 
     private static string[] TweensOf(TabID tab) =>

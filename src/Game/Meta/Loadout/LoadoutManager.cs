@@ -77,6 +77,12 @@ public sealed partial class LoadoutManager : Component
             label.Follow(StockKey(item));
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     public sealed record Character(CharacterID charID, string name, Node art)
     {
         /// <summary>An id that no entry has plays the first character in a stage, so the first stands in for it here.</summary>

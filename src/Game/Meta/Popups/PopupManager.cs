@@ -158,6 +158,12 @@ public sealed partial class PopupManager : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     private void ShowFeedback(int answer)
     {
         popupRate.Close(RatingTween, HideSeconds);

@@ -56,6 +56,12 @@ public sealed partial class FreeGifManager : Component
         currentDate = Clock.Now;
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart()
     {
         var distanceSecond = RewardCalendar.SecondsAway(currentDate, ref GameContext.FreeGiff_IsFirstTime);

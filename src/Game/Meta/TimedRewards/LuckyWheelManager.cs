@@ -92,6 +92,12 @@ public sealed partial class LuckyWheelManager : Component
         currentDate = Clock.Now;
     }
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnAppPause(bool paused) => SaveTimeCountDown();
 
     protected override void OnAppQuit()

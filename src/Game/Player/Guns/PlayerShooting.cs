@@ -74,5 +74,11 @@ public sealed partial class PlayerShooting : Component
 
     protected override void OnWake() => current = this;
 
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
+
     protected override void OnStart() => positionEffectSpawBullet = effectSpawBullet.LocalPosition;
 }

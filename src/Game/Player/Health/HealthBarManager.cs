@@ -52,4 +52,10 @@ public sealed class HealthBarManager : Component
         };
 
     protected override void OnWake() => current = this;
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null!;
+    }
 }

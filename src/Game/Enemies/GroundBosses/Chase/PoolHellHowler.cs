@@ -12,4 +12,10 @@ public sealed class PoolHellHowler : PoolRegistry
     protected override NewObjectPoolerScript[] Pools => [smokeEffect, bulletGun, expbullet];
 
     protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }

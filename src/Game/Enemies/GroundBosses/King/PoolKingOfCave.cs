@@ -14,4 +14,10 @@ public sealed class PoolKingOfCave : PoolRegistry
     protected override NewObjectPoolerScript[] Pools => [salivaEffect, salivaBullet, warningRock, rockKing, rockBreak];
 
     protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }
