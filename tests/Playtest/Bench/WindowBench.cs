@@ -14,6 +14,12 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
     /// <summary>Showing every tick would take as long as playing.</summary>
     private const int TicksPerPicture = 40;
 
+    /// <summary>
+    /// The bot rebuilds its routes as the view moves, and what it drops settles in the oldest generation until the
+    /// next scene. A player's game has no such garbage, so the bench collects it this often, between pictures.
+    /// </summary>
+    private const int TicksPerSweep = 10 * Time.TicksPerSecond;
+
     public static void Run(Arguments arguments)
     {
         TestGame game = null!;
@@ -41,6 +47,7 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
     private void Sit(int stages, int stride, string? figures)
     {
         Console.WriteLine("the window on Hell: loading in s, frames in ms, memory in MiB, peak: the stage's own");
+        Console.WriteLine("(the bot's garbage is collected every 10 s of play; full GCs are the game's own)");
         Console.WriteLine("stage   load  frame: median    p95   worst  processor  late sheets  full GCs  memory  peak");
         Prefs.SetString("IntroGame", "intro");
         Load(ScenesIndex.HOME);
@@ -75,7 +82,7 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         var loading = Load(ScenesIndex.OfStage(stage));
 
         var (frames, work, began) = (new List<double>(), new List<double>(), 0L);
-        var (sheets, collections) = (window.Renderer.SheetLoads, GC.CollectionCount(2));
+        var (sheets, collections, sweeps) = (window.Renderer.SheetLoads, GC.CollectionCount(2), 0);
         game.BeforeTick = () => began = Stopwatch.GetTimestamp();
         game.AfterTick = () =>
         {
@@ -85,6 +92,11 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
             window.Show();
             frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             work.Add((Environment.CpuUsage.TotalTime - worked).TotalMilliseconds);
+            if (Time.Ticks % TicksPerSweep == 0)
+            {
+                GC.Collect();
+                sweeps++;
+            }
         };
         new StageRun(game).Play();
         game.BeforeTick = game.AfterTick = null;
@@ -94,7 +106,7 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         Console.WriteLine(
             $"{Stages.FileOf(stage), -6}{loading, 6:0.00}{frames.Percentile(0.5), 15:0.0}{frames.Percentile(0.95), 7:0.0}"
                 + $"{frames.Max(), 8:0.0}{work.Percentile(0.5), 11:0.0}{window.Renderer.SheetLoads - sheets, 13}"
-                + $"{GC.CollectionCount(2) - collections, 10}{Environment.WorkingSet >> 20, 8}{peak, 6}"
+                + $"{GC.CollectionCount(2) - collections - sweeps, 10}{Environment.WorkingSet >> 20, 8}{peak, 6}"
         );
         return peak;
     }
