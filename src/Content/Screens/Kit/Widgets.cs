@@ -190,10 +190,10 @@ public static class Widgets
         );
     }
 
-    /// <summary>An icon and a figure on a pill, as for a balance.</summary>
+    /// <summary>An icon and a figure on a pill, as for a balance. The pill is on the stage's small sheet, since its HUD has one.</summary>
     public static Label AddCounter(this Node parent, string icon, float x, float y, float width)
     {
-        var chip = parent.AddImage("ui/kit/chip", x, y, width, 42).Node;
+        var chip = parent.AddImage("ui/stageKit/chip", x, y, width, 42).Node;
         chip.AddIcon(icon, 22 - width / 2, 0, 27);
         return chip.AddText("0", width / 2 - 14, 0, width - 56, Lettering.Body(22, Align.Right));
     }
@@ -220,11 +220,11 @@ public static class Widgets
         );
     }
 
-    /// <summary>Shows the key that works a control.</summary>
+    /// <summary>Shows the key that works a control. The cap is on the stage's small sheet, since its HUD shows several.</summary>
     public static Node AddKeycap(this Node parent, string key, float x, float y)
     {
         var width = 15 + 8 * key.Length;
-        var cap = parent.AddImage("ui/kit/keycap", x, y, width, 24).Node;
+        var cap = parent.AddImage("ui/stageKit/keycap", x, y, width, 24).Node;
         cap.AddText(key, 0, -2, width, Lettering.Body(13), Palette.Ink);
         return cap;
     }

@@ -17,7 +17,7 @@ internal static class HudStatus
         top.AddCounter("gem", 1154, 36, 98).Follow(PlayerPrefContext.TOTAL_GEM);
 
         var pause = top.AddPressable("Pause", 1239, 36, 54, 52, ui.ShowDialogPause).Sounding().Node;
-        pause.AddImage("ui/kit/plate", 0, 0, 54, 52);
+        pause.AddImage("ui/stageKit/plate", 0, 0, 54, 52);
         pause.AddIcon("pause", 0, 0, 30);
         pause.AddKeycap("ESC", 0, 35);
         top.SlideIn(UIGameScreenManager.HudTween, 0, -130);

@@ -1,6 +1,6 @@
 namespace Rustfall.Tests;
 
-// The full sheets of icons, portraits and guns are large; a stage should hold only the small ones of what it draws.
+// The full sheets of icons, portraits, guns and panels are large; a stage should hold only the small ones of what it draws.
 public class StageIconsTests
 {
     [Fact]
@@ -16,11 +16,14 @@ public class StageIconsTests
         Assert.Empty(full);
     }
 
-    // The loadout a stage can open shows its guns large, like the menus, so only what is shown at play counts.
-    [Fact]
-    public void A_stage_at_play_its_hud_and_its_heroes_draw_no_gun_from_the_full_sheet()
+    // The loadout and the dialogs a stage can open are drawn like the menus, so only what is shown at play counts.
+    // The fourth has a boss, and the grenade and the potion on its HUD.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_stage_at_play_its_hud_and_its_heroes_draw_nothing_from_the_full_sheets_of_guns_and_panels(int stage)
     {
-        TestGame.InStage(1).Run(0.3f);
+        TestGame.InStage(stage).Run(0.3f);
 
         var shown = Scene.Root.AllInTree<Image>().Where(image => image.Node.IsActive).Select(image => image.Sprite);
         var rigged = Scene
@@ -30,7 +33,7 @@ public class StageIconsTests
         var full = shown
             .Concat(rigged)
             .OfType<Sprite>()
-            .Where(sprite => sprite.Sheet.Name == "heroes/guns")
+            .Where(sprite => sprite.Sheet.Name is "heroes/guns" or "ui/kit")
             .Select(sprite => sprite.Name)
             .Distinct();
         Assert.Empty(full);
