@@ -16,12 +16,12 @@ public class StageIconsTests
         Assert.Empty(full);
     }
 
-    // The loadout and the dialogs a stage can open are drawn like the menus, so only what is shown at play counts.
-    // The fourth has a boss, and the grenade and the potion on its HUD.
+    // The loadout and the dialogs a stage can open are drawn like the menus, so only what is shown at play counts,
+    // and what its pools put out. The fourth has a boss, and the grenade and the potion on its HUD.
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void A_stage_at_play_its_hud_and_its_heroes_draw_nothing_from_the_full_sheets_of_guns_and_panels(int stage)
+    public void A_stage_at_play_and_what_it_spawns_draw_nothing_from_the_full_sheets_of_guns_and_panels(int stage)
     {
         TestGame.InStage(stage).Run(0.3f);
 
@@ -30,8 +30,14 @@ public class StageIconsTests
             .Root.AllInTree<Skeleton>()
             .Where(skeleton => skeleton.Node.IsActive)
             .SelectMany(skeleton => skeleton.Rig.Bones, (_, bone) => bone.Sprite);
+        var spawned = Scene
+            .Root.AllInTree<Pool>()
+            .SelectMany(pool => pool.Templates.Values)
+            .ToList()
+            .SelectMany(template => template().AllInTree<Image>(), (_, image) => image.Sprite);
         var full = shown
             .Concat(rigged)
+            .Concat(spawned)
             .OfType<Sprite>()
             .Where(sprite => sprite.Sheet.Name is "heroes/guns" or "ui/kit")
             .Select(sprite => sprite.Name)
