@@ -44,4 +44,18 @@ public class StageIconsTests
             .Distinct();
         Assert.Empty(full);
     }
+
+    // Home needs the full sheets anyway, so the stage's small copies would only be held beside them.
+    [Fact]
+    public void Home_and_its_dialogs_draw_nothing_from_the_stage_s_small_sheets()
+    {
+        TestGame.InHome().Run(0.3f);
+
+        var small = Scene
+            .Root.AllInTree<Image>()
+            .Where(image => image.Sprite?.Sheet.Name is "ui/stageIcons" or "ui/stageKit" or "heroes/stageGuns")
+            .Select(image => image.Sprite!.Name)
+            .Distinct();
+        Assert.Empty(small);
+    }
 }
