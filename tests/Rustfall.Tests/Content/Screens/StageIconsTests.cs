@@ -25,7 +25,12 @@ public class StageIconsTests
     {
         TestGame.InStage(stage).Run(0.3f);
 
-        var shown = Scene.Root.AllInTree<Image>().Where(image => image.Node.IsActive).Select(image => image.Sprite);
+        // A toast can come up at any time in play.
+        var shown = Scene
+            .Root.AllInTree<Image>()
+            .Where(image => image.Node.IsActive)
+            .Append(Notification.Instance.imgFade)
+            .Select(image => image.Sprite);
         var rigged = Scene
             .Root.AllInTree<Skeleton>()
             .Where(skeleton => skeleton.Node.IsActive)
