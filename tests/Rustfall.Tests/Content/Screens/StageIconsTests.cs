@@ -25,11 +25,13 @@ public class StageIconsTests
     {
         TestGame.InStage(stage).Run(0.3f);
 
-        // A toast can come up at any time in play.
+        // The toast that comes up in play is the first scene's, built outside any stage.
+        var toast = new Node("Toast");
+        toast.AddToast();
         var shown = Scene
             .Root.AllInTree<Image>()
             .Where(image => image.Node.IsActive)
-            .Append(Notification.Instance.imgFade)
+            .Concat(toast.AllInTree<Image>())
             .Select(image => image.Sprite);
         var rigged = Scene
             .Root.AllInTree<Skeleton>()
