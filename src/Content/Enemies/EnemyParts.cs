@@ -10,7 +10,7 @@ public static class EnemyParts
     {
         var bar = enemy.Child("Health bar", 0, y).AtDepth(Depths.Markers - Depths.Enemies).Hidden();
         var size = new Vector2(width * Sprite.PixelsPerUnit, BarHeight);
-        bar.Add(new Image("ui/kit/tag") { Size = size + new Vector2(6), Tint = Palette.Ink });
+        bar.Add(new Image("ui/stageKit/tag") { Size = size + new Vector2(6), Tint = Palette.Ink });
         var fill = bar.Child("Fill", -width / 2);
         fill.Add(
             new Image(null)

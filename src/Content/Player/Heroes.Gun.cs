@@ -60,7 +60,7 @@ public static partial class Heroes
             {
                 slot = "gun",
                 slot2 = "gun2",
-                sprSuperGun = "heroes/guns/super",
+                sprSuperGun = "heroes/stageGuns/super",
                 arrSprGuns = [.. Enum.GetValues<GunFamily>().Select(SpritesOf)],
                 standingMuzzles = StandingMuzzles,
                 playerShooting = gun,
@@ -73,7 +73,7 @@ public static partial class Heroes
 
     private static ChangeWeapons.SpriteGun SpritesOf(GunFamily family)
     {
-        var name = $"heroes/guns/{family.ToString().ToLowerInvariant()}";
+        var name = $"heroes/stageGuns/{family.ToString().ToLowerInvariant()}";
         return new(name, family == GunFamily.M ? name : name + "Plus");
     }
 

@@ -8,7 +8,8 @@ public static class Toast
     public static void AddToast(this Node root)
     {
         var canvas = root.AddCanvas("Toast", CanvasOrders.Toast);
-        var plate = canvas.AddImage("ui/kit/rowActive", Canvas.Width / 2, Y, Width, 64);
+        // The first scene's toast is the one every later scene shows, stages too.
+        var plate = canvas.AddImage("ui/stageKit/rowActive", Canvas.Width / 2, Y, Width, 64);
         var text = plate.Node.AddText("", 0, -1, Width - 48, Lettering.Body(26).Inked());
         plate.Node.SlideIn(Notification.TweenId, 0, -40);
         plate.Node.FadeIn(Notification.TweenId, 0.3f);

@@ -41,7 +41,18 @@ public sealed partial class StageBuilder
     /// <summary>The canvas with the controls and the status, but not the dialogs.</summary>
     public Node Hud => Screen.effectHurt.Parent!;
 
-    public static void Build(Node root, StageFile file) => _ = new StageBuilder(root, file);
+    public static void Build(Node root, StageFile file)
+    {
+        Widgets.ForStage = true;
+        try
+        {
+            _ = new StageBuilder(root, file);
+        }
+        finally
+        {
+            Widgets.ForStage = false;
+        }
+    }
 
     /// <summary>An unseen trigger over an area around its node.</summary>
     public static Node Zone(string tag, Box area)

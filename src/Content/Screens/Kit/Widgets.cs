@@ -8,6 +8,12 @@ public static class Widgets
 {
     private static Sheet StageIcons => Sheet.Named("ui/stageIcons");
 
+    /// <summary>
+    /// Set while a stage is built. It takes what it can from the stage's small sheets and the menus take all from the
+    /// full ones, so that neither holds both.
+    /// </summary>
+    public static bool ForStage { get; set; }
+
     public static Node AddCanvas(this Node root, string name, int order = CanvasOrders.Screen)
     {
         var node = root.Child(name);
@@ -30,9 +36,14 @@ public static class Widgets
         return image;
     }
 
-    /// <summary>The icons a stage draws come from a small sheet of their own, so that a stage need not hold them all.</summary>
     public static Image AddIcon(this Node parent, string icon, float x, float y, float size) =>
-        parent.AddFitted(StageIcons.Has(icon) ? "ui/stageIcons/" + icon : "ui/icons/" + icon, x, y, size, size);
+        parent.AddFitted(
+            ForStage && StageIcons.Has(icon) ? "ui/stageIcons/" + icon : "ui/icons/" + icon,
+            x,
+            y,
+            size,
+            size
+        );
 
     /// <summary>A line of text. X is its left end, middle or right end, as the style aligns; it shrinks to its width.</summary>
     public static Label AddText(
@@ -193,7 +204,7 @@ public static class Widgets
     /// <summary>An icon and a figure on a pill, as for a balance.</summary>
     public static Label AddCounter(this Node parent, string icon, float x, float y, float width)
     {
-        var chip = parent.AddImage("ui/kit/chip", x, y, width, 42).Node;
+        var chip = parent.AddImage(Kit("chip"), x, y, width, 42).Node;
         chip.AddIcon(icon, 22 - width / 2, 0, 27);
         return chip.AddText("0", width / 2 - 14, 0, width - 56, Lettering.Body(22, Align.Right));
     }
@@ -224,7 +235,7 @@ public static class Widgets
     public static Node AddKeycap(this Node parent, string key, float x, float y)
     {
         var width = 15 + 8 * key.Length;
-        var cap = parent.AddImage("ui/kit/keycap", x, y, width, 24).Node;
+        var cap = parent.AddImage(Kit("keycap"), x, y, width, 24).Node;
         cap.AddText(key, 0, -2, width, Lettering.Body(13), Palette.Ink);
         return cap;
     }
@@ -239,4 +250,6 @@ public static class Widgets
         captionOrIcon.ToLowerInvariant() is "close" or "back" or "cancel" or "no" or "no thanks"
             ? Sounds.Cancel
             : Sounds.Accept;
+
+    private static string Kit(string piece) => (ForStage ? "ui/stageKit/" : "ui/kit/") + piece;
 }

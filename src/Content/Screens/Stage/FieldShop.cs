@@ -48,7 +48,7 @@ internal static class FieldShop
         var look = GunLook.All.First(gun => gun.Model.Has((int)id));
         var card = AddCard(shop.panelShop, row, look.Name.ToUpperInvariant(), look.Kind);
         card.AddShowcaseLight(0, -30, 0.26f);
-        var picture = card.AddFitted(look.Picture, 0, -30, 176, 76);
+        var picture = card.AddFitted("heroes/stageGuns/" + look.Model.Letter, 0, -30, 176, 76);
 
         var refill = card.AddPriceButton("Refill " + look.Letter, "coin", 0, 106, 196, () => shop.RefilAmmorGun(row));
         var full = Cover(refill, "FULL");

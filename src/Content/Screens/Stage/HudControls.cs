@@ -152,7 +152,7 @@ internal static class HudControls
 
     private static void AddStock(Node button, string key) =>
         button
-            .AddImage("ui/kit/badgeAmber", 21, -21)
+            .AddImage("ui/stageKit/badgeAmber", 21, -21)
             .Node.AddText("", 0, 0, 19, Lettering.Body(15), Palette.Ink)
             .Follow(key);
 }

@@ -17,7 +17,7 @@ internal static class HudStatus
         top.AddCounter("gem", 1154, 36, 98).Follow(PlayerPrefContext.TOTAL_GEM);
 
         var pause = top.AddPressable("Pause", 1239, 36, 54, 52, ui.ShowDialogPause).Sounding().Node;
-        pause.AddImage("ui/kit/plate", 0, 0, 54, 52);
+        pause.AddImage("ui/stageKit/plate", 0, 0, 54, 52);
         pause.AddIcon("pause", 0, 0, 30);
         pause.AddKeycap("ESC", 0, 35);
         top.SlideIn(UIGameScreenManager.HudTween, 0, -130);
@@ -64,7 +64,7 @@ internal static class HudStatus
         button.Face = plate.AddImage("ui/hud/gunPlate");
         button.DisabledSprite = "ui/hud/gunPlateOff";
         game.btnChangeGun = button;
-        game.imgButtonSwitchGun = plate.AddFitted("heroes/guns/m", -39, 0, 76, 30);
+        game.imgButtonSwitchGun = plate.AddFitted("heroes/stageGuns/m", -39, 0, 76, 30);
         game.textGun = plate.AddText("", 25, -10, 48, Lettering.Body(10), Palette.Muted);
         game.textNumberBullet = plate.AddText("", 25, 5, 46, Lettering.Body(21), Palette.Gold);
         game.iconInfinity = plate.AddIcon("infinity", 25, 6, 26).Node;

@@ -108,12 +108,13 @@ public static class StageScreen
             Slot(GameScreenManager.Guns.Gun_C, "c", "cPlus"),
         ];
 
+    // The plus keeps the full sheet: the unlock popup shows it large, and only the try room holds one at play.
     private static GameScreenManager.Gun Slot(GameScreenManager.Guns id, string picture, string plus) =>
         new()
         {
             gunID = id,
             gunName = id.ToString().Replace('_', ' ').ToUpperInvariant(),
-            spriteGun = $"heroes/guns/{picture}",
+            spriteGun = $"heroes/stageGuns/{picture}",
             spriteGunPLus = $"heroes/guns/{plus}",
         };
 }

@@ -9,7 +9,7 @@ internal static class UnlockGunPopup
         holder.AddShade(0.85f).Node.FadeIn(PopupUnlockGun.PopupTween);
         var panel = holder.AddPanel("NEW GUN", 520, 430).Hidden();
         panel.AddRays(0, -62, 280, Palette.Gold);
-        var picture = panel.AddFitted("heroes/guns/s", 0, -66, 300, 120);
+        var picture = panel.AddFitted("heroes/stageGuns/s", 0, -66, 300, 120);
         picture.Node.Bobbing(0, 8, 1);
         var popup = holder.Add(
             new PopupUnlockGun

@@ -79,7 +79,7 @@ public static class Chase
             {
                 speed = RunSpeed,
                 ready = ready,
-                gunNormal = "heroes/guns/m",
+                gunNormal = "heroes/stageGuns/m",
             }
         );
         return runner;

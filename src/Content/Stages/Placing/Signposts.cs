@@ -34,7 +34,7 @@ public static class Signposts
         foreach (var key in keys)
         {
             var cap = face.Child("Key", (x + KeyWidth(key) / 2) / Sprite.PixelsPerUnit, -0.03f).Scaled(KeyScale);
-            cap.Add(new Image("ui/kit/keycap") { Size = new Vector2(KeyWidth(key) / KeyScale, 24) });
+            cap.Add(new Image("ui/stageKit/keycap") { Size = new Vector2(KeyWidth(key) / KeyScale, 24) });
             Write(cap, key, 0, 2, KeyWidth(key), Lettering.Body(13), Palette.Ink);
             x += KeyWidth(key) + KeySpacing;
         }
