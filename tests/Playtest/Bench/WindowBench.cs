@@ -15,10 +15,11 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
     private const int TicksPerPicture = 40;
 
     /// <summary>
-    /// The bot rebuilds its routes as the view moves, and what it drops settles in the oldest generation until the
-    /// next scene. A player's game has no such garbage, so the bench collects it this often, between pictures.
+    /// The bot rebuilds its routes as the view moves, and what it drops settles in the oldest generation, which holds
+    /// on to the memory until the next scene. A player's game has no such garbage, so the bench collects it this often,
+    /// between pictures, and gives the memory back.
     /// </summary>
-    private const int TicksPerSweep = 10 * Time.TicksPerSecond;
+    private const int TicksPerSweep = 2 * Time.TicksPerSecond;
 
     public static void Run(Arguments arguments)
     {
@@ -47,7 +48,7 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
     private void Sit(int stages, int stride, string? figures)
     {
         Console.WriteLine("the window on Hell: loading in s, frames in ms, memory in MiB, peak: the stage's own");
-        Console.WriteLine("(the bot's garbage is collected every 10 s of play; full GCs are the game's own)");
+        Console.WriteLine("(the bot's garbage is collected every 2 s of play; full GCs are the game's own)");
         Console.WriteLine("stage   load  frame: median    p95   worst  processor  late sheets  full GCs  memory  peak");
         Prefs.SetString("IntroGame", "intro");
         Load(ScenesIndex.HOME);
@@ -94,7 +95,7 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
             work.Add((Environment.CpuUsage.TotalTime - worked).TotalMilliseconds);
             if (Time.Ticks % TicksPerSweep == 0)
             {
-                GC.Collect();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 sweeps++;
             }
         };
