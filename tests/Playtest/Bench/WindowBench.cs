@@ -48,8 +48,11 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
     private void Sit(int stages, int stride, string? figures)
     {
         Console.WriteLine("the window on Hell: loading in s, frames in ms, memory in MiB, peak: the stage's own");
-        Console.WriteLine("(the bot's garbage is collected every 2 s of play; full GCs are the game's own)");
-        Console.WriteLine("stage   load  frame: median    p95   worst  processor  late sheets  full GCs  memory  peak");
+        Console.WriteLine("(the bot's garbage is collected every 2 s of play; full GCs are the game's own;");
+        Console.WriteLine(" allocated: by the game in its ticks and pictures, and by the bot and the harness)");
+        Console.WriteLine(
+            "stage   load  frame: median    p95   worst  processor  late sheets  full GCs  memory  peak  allocated: game   bot"
+        );
         Prefs.SetString("IntroGame", "intro");
         Load(ScenesIndex.HOME);
         var (home, rows) = (new List<long>(), new List<string>());
@@ -84,15 +87,19 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
 
         var (frames, work, began) = (new List<double>(), new List<double>(), 0L);
         var (sheets, collections, sweeps) = (window.Renderer.SheetLoads, GC.CollectionCount(2), 0);
-        game.BeforeTick = () => began = Stopwatch.GetTimestamp();
+        // What the game allocates in its ticks and pictures, against all that this thread allocates while it plays.
+        var (allocated, byGame, tickBegan) = (GC.GetAllocatedBytesForCurrentThread(), 0L, 0L);
+        game.BeforeTick = () => (began, tickBegan) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.AfterTick = () =>
         {
-            if (Time.Ticks % TicksPerPicture != 0)
-                return;
-            var worked = Environment.CpuUsage.TotalTime;
-            window.Show();
-            frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-            work.Add((Environment.CpuUsage.TotalTime - worked).TotalMilliseconds);
+            if (Time.Ticks % TicksPerPicture == 0)
+            {
+                var worked = Environment.CpuUsage.TotalTime;
+                window.Show();
+                frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+                work.Add((Environment.CpuUsage.TotalTime - worked).TotalMilliseconds);
+            }
+            byGame += GC.GetAllocatedBytesForCurrentThread() - tickBegan;
             if (Time.Ticks % TicksPerSweep == 0)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -101,6 +108,7 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
         };
         new StageRun(game).Play();
         game.BeforeTick = game.AfterTick = null;
+        var byBot = GC.GetAllocatedBytesForCurrentThread() - allocated - byGame;
         // The system raises its peak now and then, so it can trail the memory held just now.
         var peak = Math.Max(PeakMebibytes(), Environment.WorkingSet >> 20);
 
@@ -108,6 +116,7 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
             $"{Stages.FileOf(stage), -6}{loading, 6:0.00}{frames.Percentile(0.5), 15:0.0}{frames.Percentile(0.95), 7:0.0}"
                 + $"{frames.Max(), 8:0.0}{work.Percentile(0.5), 11:0.0}{window.Renderer.SheetLoads - sheets, 13}"
                 + $"{GC.CollectionCount(2) - collections - sweeps, 10}{Environment.WorkingSet >> 20, 8}{peak, 6}"
+                + $"{byGame / (double)(1 << 20), 15:0.0}{byBot >> 20, 6}"
         );
         return peak;
     }
