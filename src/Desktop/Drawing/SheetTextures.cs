@@ -85,12 +85,20 @@ internal sealed class SheetTextures(GraphicsDevice device) : IDisposable
             if (quad.Sheet != null)
                 needed.Add(quad.Sheet);
         }
+        var freed = false;
         foreach (var sheet in loaded.Keys)
         {
             if (!needed.Contains(sheet))
+            {
                 Free(sheet);
+                freed = true;
+            }
         }
         needed.Clear();
+        // Before the next scene's sheets are made: laid into the pages these held, they would keep all of them,
+        // including those a smaller sheet leaves unwritten.
+        if (freed)
+            NativeHeap.ReturnFreePages();
     }
 
     private void Free(Sheet sheet)

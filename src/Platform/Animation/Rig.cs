@@ -3,7 +3,9 @@ namespace Rustfall.Platform;
 /// <summary>Bones, sprites and animations from a file under data/rigs, shared by every skeleton that shows them.</summary>
 public sealed class Rig
 {
-    private static readonly Dictionary<string, Rig> Loaded = [];
+    private static readonly ContentCache<Rig> Loaded = new(name =>
+        Read(name, DataFolder.ReadJson($"rigs/{name}.json"))
+    );
     private readonly Dictionary<string, RigAnimation> animations;
 
     internal Rig(string name, float scale, Bone[] bones, Reach[] reaches, Dictionary<string, RigAnimation> animations)
@@ -55,10 +57,7 @@ public sealed class Rig
 
     public static implicit operator Rig(string name) => Named(name);
 
-    public static Rig Named(string name) =>
-        Loaded.TryGetValue(name, out var rig)
-            ? rig
-            : Loaded[name] = Read(name, DataFolder.ReadJson($"rigs/{name}.json"));
+    public static Rig Named(string name) => Loaded[name];
 
     public static Rig Read(string name, DataValue file) => new RigReader(file).Read(name);
 

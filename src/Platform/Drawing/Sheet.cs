@@ -8,7 +8,7 @@ namespace Rustfall.Platform;
 /// </summary>
 public sealed class Sheet
 {
-    private static readonly Dictionary<string, Sheet> Loaded = [];
+    private static readonly ContentCache<Sheet> Loaded = new(name => new Sheet(name));
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly (int Width, int Height) plain;
     private readonly (int Width, int Height) sharp;
@@ -48,8 +48,7 @@ public sealed class Sheet
 
     public bool Has(string id) => sprites.ContainsKey(id);
 
-    public static Sheet Named(string name) =>
-        Loaded.TryGetValue(name, out var sheet) ? sheet : Loaded[name] = new Sheet(name);
+    public static Sheet Named(string name) => Loaded[name];
 
     /// <summary>The size of one copy, named so that another thread can read it while the host chooses.</summary>
     public (int Width, int Height) Size(bool sharpCopy) => sharpCopy ? sharp : plain;

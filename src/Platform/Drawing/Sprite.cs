@@ -11,7 +11,7 @@ public sealed class Sprite(string name, Sheet sheet, Box box, Box uv, Box sharpU
     /// <summary>From world units (y up) to art space (px, y down).</summary>
     public static readonly Matrix3x2 ToPixels = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit);
 
-    private static readonly Dictionary<string, Sprite> Known = [];
+    private static readonly ContentCache<Sprite> Known = new(Read);
 
     public string Name => name;
     public Sheet Sheet => sheet;
@@ -29,15 +29,15 @@ public sealed class Sprite(string name, Sheet sheet, Box box, Box uv, Box sharpU
 
     public static implicit operator Sprite(string name) => Named(name);
 
-    public static Sprite Named(string name)
+    public static Sprite Named(string name) => Known[name];
+
+    public override string ToString() => name;
+
+    private static Sprite Read(string name)
     {
-        if (Known.TryGetValue(name, out var sprite))
-            return sprite;
         var slash = name.LastIndexOf('/');
         if (slash < 0)
             throw new DataException($"\"{name}\" is not a sprite name like \"sheet/id\"");
-        return Known[name] = Sheet.Named(name[..slash])[name[(slash + 1)..]];
+        return Sheet.Named(name[..slash])[name[(slash + 1)..]];
     }
-
-    public override string ToString() => name;
 }

@@ -7,6 +7,7 @@ namespace Rustfall.Platform;
 internal sealed class Roster<T>
     where T : Component
 {
+    private const int ShrinkFrom = 256;
     private readonly List<T> items = [];
     private readonly HashSet<T> members = [];
 
@@ -31,6 +32,12 @@ internal sealed class Roster<T>
                 members.Remove(items[i]);
         }
         items.RemoveRange(kept, items.Count - kept);
+        // A stage needs room for thousands, which would stay taken at home for the rest of the game.
+        if (items.Capacity > ShrinkFrom && items.Count < items.Capacity / 4)
+        {
+            items.TrimExcess();
+            members.TrimExcess();
+        }
     }
 
     public void Clear()

@@ -72,6 +72,7 @@ public static class Scene
 
     internal static Node Build(SceneDefinition scene)
     {
+        ContentCache.NewScene();
         var root = new Node(scene.Name);
         scene.Build(root);
         return root;

@@ -1,0 +1,75 @@
+namespace Rustfall.Platform;
+
+/// <summary>
+/// What is read from data once and shared by all that show it. What no scene has asked for lately is held only weakly,
+/// so that a stage seen once does not stay for the rest of the game, while what every stage shows is not read again
+/// for each of them.
+/// </summary>
+internal sealed class ContentCache<T>(Func<string, T> read) : ContentCache
+    where T : class
+{
+    private readonly Dictionary<string, Entry> entries = [];
+
+    public T this[string name]
+    {
+        get
+        {
+            if (entries.TryGetValue(name, out var entry) && (entry.Held ?? Alive(entry.Left)) is { } known)
+            {
+                (entry.Held, entry.AskedAt) = (known, Built);
+                return known;
+            }
+            var fresh = read(name);
+            entries[name] = new Entry(fresh, Built);
+            return fresh;
+        }
+    }
+
+    internal override void Age()
+    {
+        List<string>? gone = null;
+        foreach (var (name, entry) in entries)
+        {
+            if (entry.Held != null && Built - entry.AskedAt >= ScenesKept)
+                entry.Held = null;
+            if (entry.Held == null && Alive(entry.Left) == null)
+                (gone ??= []).Add(name);
+        }
+        foreach (var name in gone ?? [])
+            entries.Remove(name);
+    }
+
+    private static T? Alive(WeakReference<T> left) => left.TryGetTarget(out var target) ? target : null;
+
+    private sealed class Entry(T held, int askedAt)
+    {
+        public T? Held { get; set; } = held;
+        public int AskedAt { get; set; } = askedAt;
+        public WeakReference<T> Left { get; } = new(held);
+    }
+}
+
+internal abstract class ContentCache
+{
+    // A trip from a stage to the next passes the loading screen, home and the loading screen again, and a retry or a
+    // look at the try room adds one or two: what all stages show outlives them all. Holding it for fewer scenes, so
+    // that it is read again for each stage, costs each stage's start several MiB.
+    protected const int ScenesKept = 6;
+
+    private static readonly List<ContentCache> All = [];
+
+    protected ContentCache() => All.Add(this);
+
+    /// <summary>How many scenes have been built.</summary>
+    protected static int Built { get; private set; }
+
+    /// <summary>Called as each scene starts to be built, before it asks for anything.</summary>
+    public static void NewScene()
+    {
+        Built++;
+        foreach (var cache in All)
+            cache.Age();
+    }
+
+    internal abstract void Age();
+}
