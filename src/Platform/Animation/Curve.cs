@@ -26,31 +26,42 @@ internal sealed record Curve
 
     public static Curve Parse(string text)
     {
-        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words is ["wave", _, ..])
+        // Rigs hold thousands of these, so they are read in place rather than split into words.
+        var most = text.AsSpan().Count(' ') + 1;
+        var words = most <= 64 ? stackalloc Range[most] : new Range[most];
+        var count = text.AsSpan().Split(words, ' ', StringSplitOptions.RemoveEmptyEntries);
+        words = words[..count];
+        if (count >= 2 && text.AsSpan()[words[0]] is "wave")
         {
-            float At(int index, float otherwise) => index < words.Length ? Number(words[index]) : otherwise;
-            var cycles = At(2, 1);
+            float At(Span<Range> words, int index, float otherwise) =>
+                index < words.Length ? Number(text.AsSpan()[words[index]]) : otherwise;
+            var cycles = At(words, 2, 1);
             return new Curve
             {
-                amplitude = At(1, 0),
+                amplitude = At(words, 1, 0),
                 cycles = cycles,
-                centre = At(4, 0),
-                Late = At(3, 0) / cycles,
+                centre = At(words, 4, 0),
+                Late = At(words, 3, 0) / cycles,
             };
         }
-        if (words is [var only] && !only.Contains(':'))
-            return new Curve { centre = Number(only) };
+        if (count == 1 && !text.AsSpan()[words[0]].Contains(':'))
+            return new Curve { centre = Number(text.AsSpan()[words[0]]) };
 
-        var keys = words.Select(ParseKey).ToArray();
-        if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.Second.Time <= pair.First.Time))
+        var keys = new Key[count];
+        for (var i = 0; i < count; i++)
+        {
+            keys[i] = ParseKey(text.AsSpan()[words[i]]);
+            if (i > 0 && keys[i].Time <= keys[i - 1].Time)
+                throw new DataException("keys need times that rise");
+        }
+        if (keys.Length == 0)
             throw new DataException("keys need times that rise");
         for (var i = 0; i < keys.Length; i++)
             keys[i].Slope = SlopeAt(keys, i);
         return new Curve { keys = keys };
     }
 
-    public static float Number(string text) =>
+    public static float Number(ReadOnlySpan<char> text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new DataException($"\"{text}\" is not a number");
@@ -80,16 +91,20 @@ internal sealed record Curve
         return from.Value + rise * t * t * (3 - 2 * t) + span * t * (1 - t) * (from.Slope * (1 - t) - to.Slope * t);
     }
 
-    private static Key ParseKey(string word)
+    private static Key ParseKey(ReadOnlySpan<char> word)
     {
-        var parts = word.Split(':', '/');
-        if (parts.Length is not (2 or 3) || (parts.Length == 3 && !Eases.ContainsKey(parts[2])))
+        Span<Range> parts = stackalloc Range[4];
+        var count = word.SplitAny(parts, ":/");
+        Ease? ease = null;
+        if (count == 3 && Eases.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(word[parts[2]], out var named))
+            ease = named;
+        else if (count != 2)
             throw new DataException($"\"{word}\" is not a key like 0.2:30 or 0.2:30/out");
         return new Key
         {
-            Time = Number(parts[0]),
-            Value = Number(parts[1]),
-            Ease = parts.Length == 3 ? Eases[parts[2]] : null,
+            Time = Number(word[parts[0]]),
+            Value = Number(word[parts[1]]),
+            Ease = ease,
         };
     }
 

@@ -18,10 +18,15 @@ internal sealed class RigReader
 
     private readonly List<DataValue> files = [];
     private readonly List<Bone> bones = [new Bone("root") { Parent = -1 }];
+    private readonly Dictionary<string, int> boneNumbers = new() { ["root"] = 0 };
     private readonly Dictionary<string, DataValue> sources = [];
+    private readonly Func<string, int> findBone;
+    private readonly Func<string, Sprite?> findSprite;
 
     public RigReader(DataValue file)
     {
+        findBone = FindBone;
+        findSprite = FindSprite;
         for (DataValue? next = file; next is { } each; next = each.Optional("extends")?.Resolve(Open))
         {
             if (files.Count > 8)
@@ -39,15 +44,27 @@ internal sealed class RigReader
             foreach (var (animation, source) in file.Optional("animations")?.Fields ?? [])
                 sources[animation] = source.Only("from", "length", "fade", "whole", "keys", "events");
         }
-        var reaches = files.SelectMany(file => file.List("reaches")).Select(ReadReach).ToArray();
+        var reaches = new List<Reach>();
+        foreach (var file in files)
+        {
+            foreach (var reach in file.List("reaches"))
+                reaches.Add(ReadReach(reach));
+        }
         var animations = sources.ToDictionary(each => each.Key, each => ReadAnimation(each.Key, each.Value));
-        return new Rig(name, Last(files, "scale")?.Number ?? 1, [.. bones], reaches, animations);
+        return new Rig(name, Last(files, "scale")?.Number ?? 1, [.. bones], [.. reaches], animations);
     }
 
     private static DataValue Open(string rig) => DataFolder.ReadJson($"rigs/{rig}.json");
 
-    private static DataValue? Last(List<DataValue> layers, string field) =>
-        layers.Select(layer => layer.Optional(field)).LastOrDefault(value => value != null);
+    private static DataValue? Last(List<DataValue> layers, string field)
+    {
+        for (var layer = layers.Count - 1; layer >= 0; layer--)
+        {
+            if (layers[layer].Optional(field) is { } value)
+                return value;
+        }
+        return null;
+    }
 
     private void ReadBone(DataValue data)
     {
@@ -67,22 +84,22 @@ internal sealed class RigReader
             "additive"
         );
         var name = data["name"].Text;
-        var number = bones.FindIndex(known => known.Name == name);
-        if (number < 0)
+        if (!boneNumbers.TryGetValue(name, out var number))
         {
             number = bones.Count;
             bones.Add(new Bone(name));
+            boneNumbers[name] = number;
         }
 
         var old = bones[number];
         float Read(string field, float otherwise) => data.Optional(field)?.Number ?? otherwise;
         bones[number] = old with
         {
-            Parent = data.Optional("parent")?.Resolve(FindBone) ?? old.Parent,
+            Parent = data.Optional("parent")?.Resolve(findBone) ?? old.Parent,
             Position = new Vector2(Read("x", old.Position.X), Read("y", old.Position.Y)),
             Angle = Read("angle", old.Angle),
             Scale = new Vector2(Read("scaleX", Read("scale", old.Scale.X)), Read("scaleY", Read("scale", old.Scale.Y))),
-            Sprite = data.Optional("sprite") is { } sprite ? sprite.Resolve(FindSprite) : old.Sprite,
+            Sprite = data.Optional("sprite") is { } sprite ? sprite.Resolve(findSprite) : old.Sprite,
             Z = Read("z", old.Z),
             Tint = data.Optional("tint")?.Colour ?? old.Tint,
             Alpha = Read("alpha", old.Alpha),
@@ -94,7 +111,7 @@ internal sealed class RigReader
 
     private Reach ReadReach(DataValue data)
     {
-        var end = data.Only("end", "target", "bend")["end"].Resolve(FindBone);
+        var end = data.Only("end", "target", "bend")["end"].Resolve(findBone);
         var lower = bones[end].Parent;
         if (lower <= 0 || bones[lower].Parent <= 0)
             throw data.Error("the end of a reach needs two bones above it");
@@ -102,7 +119,7 @@ internal sealed class RigReader
             bones[lower].Parent,
             lower,
             end,
-            data["target"].Resolve(FindBone),
+            data["target"].Resolve(findBone),
             data.Optional("bend")?.Number ?? 1
         );
     }
@@ -119,9 +136,13 @@ internal sealed class RigReader
 
         Dictionary<string, DataValue> Merged(string field)
         {
-            var merged = new Dictionary<string, DataValue>();
-            foreach (var (key, value) in layers.SelectMany(layer => layer.Optional(field)?.Fields ?? []))
-                merged[key] = value;
+            var fields = layers.ConvertAll(layer => layer.Optional(field)?.Fields ?? []);
+            var merged = new Dictionary<string, DataValue>(fields.Sum(each => each.Length));
+            foreach (var layer in fields)
+            {
+                foreach (var (key, value) in layer)
+                    merged[key] = value;
+            }
             return merged;
         }
 
@@ -134,20 +155,23 @@ internal sealed class RigReader
         var swaps = new List<(int, float, Sprite?)>();
         foreach (var (key, value) in keys)
         {
-            if (
-                key.Split('.') is not [var boneName, var channel]
-                || !(channel == "sprite" || ChannelsByName.ContainsKey(channel))
-            )
+            var dot = key.IndexOf('.');
+            var channel = dot < 0 || key.IndexOf('.', dot + 1) >= 0 ? "" : key[(dot + 1)..];
+            Channel[]? slots = null;
+            if (channel != "sprite" && !ChannelsByName.TryGetValue(channel, out slots))
                 throw value.Error(
                     $"expected bone.channel, with sprite or one of {string.Join(", ", ChannelsByName.Keys)}"
                 );
-            var bone = value.Resolve(_ => FindBone(boneName));
-            if (channel == "sprite")
-                swaps.AddRange(value.Resolve(text => ReadSwaps(bone, text)));
+            var bone = boneNumbers.TryGetValue(key[..dot], out var number)
+                ? number
+                : throw value.Error($"there is no bone \"{key[..dot]}\" yet");
+            if (slots == null)
+                swaps.AddRange(value.Resolve((bone, reader: this), (text, at) => at.reader.ReadSwaps(at.bone, text)));
             else
             {
-                var curve = value.Resolve(text => ReadCurve(text, keys, 0));
-                curves.AddRange(ChannelsByName[channel].Select(each => (bone * Bone.Channels + (int)each, curve)));
+                var curve = value.Resolve(keys, (text, keys) => ReadCurve(text, keys, 0));
+                foreach (var slot in slots)
+                    curves.Add((bone * Bone.Channels + (int)slot, curve));
             }
         }
 
@@ -176,7 +200,7 @@ internal sealed class RigReader
 
     private static Curve ReadCurve(string text, Dictionary<string, DataValue> keys, int depth)
     {
-        if (text.Split(' ') is not ["like", var other, .. var rest])
+        if (!text.StartsWith("like ", StringComparison.Ordinal) || text.Split(' ') is not [_, var other, .. var rest])
             return Curve.Parse(text);
         if (!keys.TryGetValue(other, out var source) || depth > keys.Count)
             throw new DataException($"there is no key \"{other}\" to be like");
@@ -192,7 +216,7 @@ internal sealed class RigReader
         ];
 
     private int FindBone(string name) =>
-        bones.FindIndex(bone => bone.Name == name) is >= 0 and var number
+        boneNumbers.TryGetValue(name, out var number)
             ? number
             : throw new DataException($"there is no bone \"{name}\" yet");
 

@@ -17,7 +17,10 @@ public static class DataFolder
             ? File.ReadAllText(path)
             : throw new DataException($"data/{file} does not exist");
 
-    public static DataValue ReadJson(string file) => DataValue.Parse(ReadText(file), $"data/{file}");
+    public static DataValue ReadJson(string file) =>
+        PathOf(file) is var path && File.Exists(path)
+            ? DataValue.Parse(File.ReadAllBytes(path), $"data/{file}")
+            : throw new DataException($"data/{file} does not exist");
 
     /// <summary>The files under a folder, in order, as names without that folder or their extension.</summary>
     public static IEnumerable<string> List(string folder, string extension) =>

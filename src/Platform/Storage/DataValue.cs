@@ -13,13 +13,18 @@ public readonly struct DataValue
 
     private readonly JsonElement element;
     private readonly string file;
-    private readonly string place;
 
-    private DataValue(JsonElement element, string file, string place)
+    // Where it stands is spelled out only for a complaint: the value that holds this one, and the field
+    // this one is in, if that value doesn't already say so.
+    private readonly Place? holder;
+    private readonly string? field;
+
+    private DataValue(JsonElement element, string file, Place? holder, string? field)
     {
         this.element = element;
         this.file = file;
-        this.place = place;
+        this.holder = holder;
+        this.field = field;
     }
 
     public bool IsList => element.ValueKind == JsonValueKind.Array;
@@ -57,9 +62,16 @@ public readonly struct DataValue
     {
         get
         {
-            var (inFile, at) = (file, place);
-            var items = Expect(JsonValueKind.Array, "a list").EnumerateArray();
-            return [.. items.Select((item, index) => new DataValue(item, inFile, $"{at}[{index}]"))];
+            var list = Expect(JsonValueKind.Array, "a list");
+            var at = Here();
+            var items = new DataValue[list.GetArrayLength()];
+            var index = 0;
+            foreach (var item in list.EnumerateArray())
+            {
+                items[index] = new DataValue(item, file, new Place(at, null, index), null);
+                index++;
+            }
+            return items;
         }
     }
 
@@ -67,9 +79,17 @@ public readonly struct DataValue
     {
         get
         {
-            var self = this;
-            var fields = Expect(JsonValueKind.Object, "an object").EnumerateObject();
-            return [.. fields.Select(each => (each.Name, self.Inside(each.Value, each.Name)))];
+            var value = Expect(JsonValueKind.Object, "an object");
+            var at = Here();
+            var fields = new (string, DataValue)[value.GetPropertyCount()];
+            var index = 0;
+            foreach (var each in value.EnumerateObject())
+            {
+                var name = each.Name;
+                fields[index] = (name, new DataValue(each.Value, file, at, name));
+                index++;
+            }
+            return fields;
         }
     }
 
@@ -81,7 +101,23 @@ public readonly struct DataValue
         try
         {
             using var document = JsonDocument.Parse(json, Lenient);
-            return new DataValue(document.RootElement.Clone(), file, "");
+            return new DataValue(document.RootElement.Clone(), file, null, null);
+        }
+        catch (JsonException error)
+        {
+            throw new DataException($"{file}, line {error.LineNumber + 1}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>The same from the file's bytes, which spares making a text of it first.</summary>
+    public static DataValue Parse(ReadOnlyMemory<byte> utf8, string file)
+    {
+        if (utf8.Span.StartsWith("\uFEFF"u8))
+            utf8 = utf8[3..];
+        try
+        {
+            using var document = JsonDocument.Parse(utf8, Lenient);
+            return new DataValue(document.RootElement.Clone(), file, null, null);
         }
         catch (JsonException error)
         {
@@ -96,14 +132,24 @@ public readonly struct DataValue
     public DataValue[] List(string name) => Optional(name)?.Items ?? [];
 
     /// <summary>Refuses any other field, which is nearly always a typing mistake.</summary>
-    public DataValue Only(params string[] names)
+    public DataValue Only(params ReadOnlySpan<string> names)
     {
-        foreach (var (name, _) in Fields)
+        foreach (var each in Expect(JsonValueKind.Object, "an object").EnumerateObject())
         {
-            if (!names.Contains(name))
-                throw Error($"unknown field \"{name}\" (known: {string.Join(", ", names)})");
+            if (!Known(each, names))
+                throw Error($"unknown field \"{each.Name}\" (known: {string.Join(", ", names)})");
         }
         return this;
+
+        static bool Known(JsonProperty field, ReadOnlySpan<string> names)
+        {
+            foreach (var name in names)
+            {
+                if (field.NameEquals(name))
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Refuses a number anywhere inside this value that lies beyond <paramref name="farthest"/> either way.</summary>
@@ -144,11 +190,39 @@ public readonly struct DataValue
         }
     }
 
-    public DataException Error(string what) => new(place == "" ? $"{file}: {what}" : $"{file}, at {place}: {what}");
+    /// <summary>The same, for a look-up that needs more than the text.</summary>
+    public T Resolve<TState, T>(TState state, Func<string, TState, T> lookUp)
+    {
+        var name = Text;
+        try
+        {
+            return lookUp(name, state);
+        }
+        catch (DataException error)
+        {
+            throw Error(error.Message);
+        }
+    }
 
-    private DataValue Inside(JsonElement value, string name) =>
-        new(value, file, place == "" ? name : $"{place}.{name}");
+    public DataException Error(string what) =>
+        Here()?.ToString() is { } place ? new($"{file}, at {place}: {what}") : new($"{file}: {what}");
+
+    private Place? Here() => field == null ? holder : new Place(holder, field, 0);
+
+    private DataValue Inside(JsonElement value, string name) => new(value, file, Here(), name);
 
     private JsonElement Expect(JsonValueKind kind, string what) =>
         element.ValueKind == kind ? element : throw Error($"expected {what}");
+
+    /// <summary>A field's name or a list's index, inside the place of what holds it.</summary>
+    private sealed class Place(Place? holder, string? field, int index)
+    {
+        public override string ToString()
+        {
+            var outer = holder?.ToString();
+            if (field == null)
+                return $"{outer}[{index}]";
+            return outer == null ? field : $"{outer}.{field}";
+        }
+    }
 }
