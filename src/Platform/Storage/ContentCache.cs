@@ -51,10 +51,10 @@ internal sealed class ContentCache<T>(Func<string, T> read) : ContentCache
 
 internal abstract class ContentCache
 {
-    // A trip from a stage to the next passes the loading screen, home and the loading screen again, and a retry or a
-    // look at the try room adds one or two: what all stages show outlives them all. Holding it for fewer scenes, so
-    // that it is read again for each stage, costs each stage's start several MiB.
-    protected const int ScenesKept = 6;
+    // What a scene asks for is held while the next one, as a rule the loading screen, is built, and no longer: held
+    // for longer, the last stage's content was still there at home. What every scene shows is read again for each,
+    // which costs little since reading makes little garbage.
+    protected const int ScenesKept = 2;
 
     private static readonly List<ContentCache> All = [];
 

@@ -115,6 +115,8 @@ public class SkeletonTests
     [InlineData("0:0 0.5:80", "0.6:0 0.5:80", "punch.keys.arm.x")]
     [InlineData("/linear", "/swoop", "punch.keys.arm.x")]
     [InlineData("\"last\": 0.5", "\"last\": 0.6", "punch.events.last")]
+    [InlineData("\"arm.x\": \"400\"", "\"arm.q\": \"400\"", "lunge.keys.arm.q")]
+    [InlineData("\"arm.y\"", "\"leg.y\"", "punch.keys.leg.y: there is no bone \"leg\"")]
     [InlineData("\"length\": 1 }", "\"from\": \"rest\" }", "rest.from")]
     [InlineData("\"bones\":", "\"bones\"", "line 2")]
     public void A_mistake_in_a_rig_names_the_file_and_the_place(string right, string wrong, string place)

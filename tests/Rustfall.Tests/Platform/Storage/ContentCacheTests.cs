@@ -8,15 +8,11 @@ public class ContentCacheTests
     private const string Asked = "bosses/spider";
 
     [Theory]
-    [InlineData(1, 2, true)]
+    [InlineData(1, 1, true)]
     [InlineData(1, 10, false)]
-    [InlineData(3, 3, true)]
+    [InlineData(3, 1, true)]
     [InlineData(3, 10, false)]
-    public void A_rig_nothing_holds_is_let_go_a_few_scenes_after_the_last_that_asked_for_it(
-        int askedIn,
-        int scenesAfter,
-        bool kept
-    )
+    public void A_rig_nothing_holds_is_kept_for_the_next_scene_and_let_go_later(int askedIn, int scenesAfter, bool kept)
     {
         var asked = new List<Rig>();
         var game = new TestGame([new("Plain", _ => asked.Add(Rig.Named(EveryScene)))]);
