@@ -20,6 +20,8 @@ internal sealed class RigReader
     private readonly List<Bone> bones = [new Bone("root") { Parent = -1 }];
     private readonly Dictionary<string, int> boneNumbers = new() { ["root"] = 0 };
     private readonly Dictionary<string, DataValue> sources = [];
+
+    // Made once: a method passed by name is a new delegate each time, and a rig looks up a name for each bone.
     private readonly Func<string, int> findBone;
     private readonly Func<string, Sprite?> findSprite;
 
