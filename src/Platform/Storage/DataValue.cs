@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Rustfall.Platform;
@@ -96,18 +97,7 @@ public readonly struct DataValue
     /// <summary>A field that must be there.</summary>
     public DataValue this[string name] => Optional(name) ?? throw Error($"\"{name}\" is missing");
 
-    public static DataValue Parse(string json, string file)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(json, Lenient);
-            return new DataValue(document.RootElement.Clone(), file, null, null);
-        }
-        catch (JsonException error)
-        {
-            throw new DataException($"{file}, line {error.LineNumber + 1}: {error.Message}", error);
-        }
-    }
+    public static DataValue Parse(string json, string file) => Parse(Encoding.UTF8.GetBytes(json), file);
 
     /// <summary>The same from the file's bytes, which spares making a text of it first.</summary>
     public static DataValue Parse(ReadOnlyMemory<byte> utf8, string file)
