@@ -1,9 +1,8 @@
 namespace Rustfall.Platform;
 
 /// <summary>
-/// What is read from data once and shared by all that show it. What no scene has asked for lately is held only weakly,
-/// so that a stage seen once does not stay for the rest of the game, while what every stage shows is not read again
-/// for each of them.
+/// What is read from data and shared by all that show it. What no scene has asked for lately is held only weakly, so
+/// that a stage seen once does not stay for the rest of the game, while what is still shown is never read twice.
 /// </summary>
 internal sealed class ContentCache<T>(Func<string, T> read) : ContentCache
     where T : class
