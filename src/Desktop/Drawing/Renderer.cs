@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly Trimmer trimmer;
     private readonly DrawList list = new();
     private readonly List<Texture2D?> textures = [];
+    private int drawnScene = -1;
 
     public Renderer(GraphicsDevice device)
     {
@@ -34,8 +35,16 @@ public sealed class Renderer : IDisposable
         sheets.Choose(sharp: area.Scale > 1);
         App.Draw(list);
         sheets.Keep(list);
-        text.Trim();
+        // As with the draw list, what the last scene's busiest picture needed is let go.
+        var newScene = drawnScene != Scene.Loads;
+        drawnScene = Scene.Loads;
+        text.Trim(newScene);
         textures.Clear();
+        if (newScene)
+        {
+            textures.TrimExcess();
+            trimmer.Forget();
+        }
         var quads = trimmer.Trim(list.Quads);
         foreach (ref readonly var quad in quads)
             textures.Add(sheets.For(quad, area.Scale));

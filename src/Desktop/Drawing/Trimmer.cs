@@ -31,6 +31,13 @@ public sealed class Trimmer(Func<Sheet, InkMap> inkOf)
         return CollectionsMarshal.AsSpan(kept);
     }
 
+    /// <summary>Lets go of the room that the pictures so far needed.</summary>
+    public void Forget()
+    {
+        kept.Clear();
+        kept.TrimExcess();
+    }
+
     private static bool IsWorthCutting(in Quad quad) =>
         quad.Top == quad.Bottom
         && quad.B == new Vector2(quad.C.X, quad.A.Y)

@@ -15,7 +15,6 @@ internal sealed class TextDrawer(GraphicsDevice device, QuadBatch batch) : IDisp
     private readonly Typeface body = new(device, "fonts/body.ttf");
     private readonly Typeface display = new(device, "fonts/display.ttf");
     private readonly Dictionary<(string, TextStyle, Vector2), TextLayout> layouts = [];
-    private int scene;
 
     public void Draw(in TextRun run, in Box clip, float pixelsPerPx)
     {
@@ -60,12 +59,15 @@ internal sealed class TextDrawer(GraphicsDevice device, QuadBatch batch) : IDisp
     }
 
     /// <summary>Between pictures, forgets what has piled up.</summary>
-    public void Trim()
+    public void Trim(bool newScene)
     {
-        if (layouts.Count > MostLayouts)
+        // Few texts of a scene are those of the next, and what one stage wrote would otherwise be held until the
+        // cache was full.
+        if (newScene || layouts.Count > MostLayouts)
+        {
             layouts.Clear();
-        var newScene = scene != Scene.Loads;
-        scene = Scene.Loads;
+            layouts.TrimExcess();
+        }
         body.Trim(newScene);
         display.Trim(newScene);
     }

@@ -15,10 +15,16 @@ public sealed class DrawList
     /// <summary>Sheets that the next scene needs, to be loaded now and kept.</summary>
     public List<Sheet> Wanted { get; } = [];
 
-    internal void Clear()
+    /// <param name="newScene">Lets go of the room that the busiest picture of the scene before needed.</param>
+    internal void Clear(bool newScene)
     {
         QuadList.Clear();
         Texts.Clear();
         Wanted.Clear();
+        if (!newScene)
+            return;
+        QuadList.TrimExcess();
+        Texts.TrimExcess();
+        Wanted.TrimExcess();
     }
 }

@@ -7,10 +7,19 @@ internal static class SceneDrawer
 {
     private static readonly List<(Visual Visual, int Depth, int Index, float Alpha)> World = [];
     private static readonly List<Canvas> Canvases = [];
+    private static int drawnScene = -1;
 
     public static void Draw(DrawList list)
     {
-        list.Clear();
+        // A stage's busiest picture is no measure of the scene after it, which would otherwise keep room for it.
+        var newScene = drawnScene != Scene.Loads;
+        drawnScene = Scene.Loads;
+        if (newScene)
+        {
+            World.TrimExcess();
+            Canvases.TrimExcess();
+        }
+        list.Clear(newScene);
         if (Scene.Background is { } load)
             list.Wanted.AddRange(load.Wanted);
 
