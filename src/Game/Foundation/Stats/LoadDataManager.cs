@@ -8,10 +8,17 @@ public sealed class LoadDataManager : Component
     public string enemysDataPath = SaveDataEnemy.DataPath;
     public string ammoDataPath = SaveDataAmmo.DataPath;
 
+    /// <summary>Where the packaged tables were last found sound. They stay so while the game runs, since the editor checks what it exports.</summary>
+    private static string? checkedFolder;
+
     public void InitData()
     {
-        // A broken file must show at start-up, and not only to new players.
-        Tables.CheckPackaged();
+        // A broken file must show at start-up, and not only to new players. Later scenes need not read them all again.
+        if (checkedFolder != Tables.Folder)
+        {
+            Tables.CheckPackaged();
+            checkedFolder = Tables.Folder;
+        }
         SaveDataPlayer.playerContainer = WithUpgrades(Tables.Players, SaveDataPlayer.Key, playersDataPath);
         SaveDataGun.gunContainer = WithUpgrades(Tables.Guns, SaveDataGun.Key, gunsDataPath);
         SaveDataEnemy.Load(enemysDataPath);
