@@ -150,6 +150,9 @@ public static class Scene
 
     private static void Swap(SceneDefinition scene, Node? built)
     {
+        // Young garbage goes now, so that no collection falls while the new scene wakes and starts. Such a collection
+        // walks stacks seen nowhere else, and the pages of the program it reads to do so stay in memory for good.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         IsUnloading = true;
         Root.DestroyNow();
         IsUnloading = false;
