@@ -54,6 +54,7 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
             "stage   load  frame: median    p95   worst  processor  late sheets  full GCs  memory  peak  allocated: game   bot"
         );
         Prefs.SetString("IntroGame", "intro");
+        OpenEveryStage();
         Load(ScenesIndex.HOME);
         var (home, rows) = (new List<long>(), new List<string>());
         for (var played = 0; played < stages; played++)
@@ -70,9 +71,21 @@ internal sealed class WindowBench(TestGame game, BenchWindow window)
             File.WriteAllLines(figures, rows);
     }
 
+    /// <summary>
+    /// Home draws the scenery of every chapter the player has opened, so a sitting that opened chapters as it went
+    /// would weigh a fuller screen at its end than at its start.
+    /// </summary>
+    private static void OpenEveryStage()
+    {
+        foreach (var difficulty in (int[])[GameContext.NORMAL, GameContext.HARD, GameContext.HELL])
+            Prefs.SetInt(CacheGame.MaxLevelKey(difficulty)!, GameContext.MAX_LEVEL + 1);
+    }
+
     /// <summary>The same scene each time, so that what is left over from play is all that differs.</summary>
     private long AtHome()
     {
+        // The game writes its log out; the harness keeps every line for its tests.
+        game.LogLines.Clear();
         Load(ScenesIndex.HOME);
         return Environment.WorkingSet >> 20;
     }
