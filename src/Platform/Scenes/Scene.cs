@@ -23,6 +23,13 @@ public static class Scene
     /// <summary>Rises with every scene that is swapped in.</summary>
     public static int Loads { get; private set; }
 
+    /// <summary>
+    /// Whether young garbage goes just before a scene is swapped in, so that no collection falls while it wakes and
+    /// starts. Such a collection walks stacks seen nowhere else, and the pages of the program that it reads to do so
+    /// stay in memory for good. The window sets it; tests, which change scenes thousands of times, are quicker without.
+    /// </summary>
+    public static bool CollectsBeforeSwap { get; set; }
+
     internal static SceneLoad? Background { get; private set; }
     internal static bool IsUnloading { get; private set; }
     internal static bool HasLeavers { get; set; }
@@ -150,9 +157,8 @@ public static class Scene
 
     private static void Swap(SceneDefinition scene, Node? built)
     {
-        // Young garbage goes now, so that no collection falls while the new scene wakes and starts. Such a collection
-        // walks stacks seen nowhere else, and the pages of the program it reads to do so stay in memory for good.
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        if (CollectsBeforeSwap)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         IsUnloading = true;
         Root.DestroyNow();
         IsUnloading = false;
