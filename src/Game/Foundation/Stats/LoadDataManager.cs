@@ -8,7 +8,10 @@ public sealed class LoadDataManager : Component
     public string enemysDataPath = SaveDataEnemy.DataPath;
     public string ammoDataPath = SaveDataAmmo.DataPath;
 
-    /// <summary>Where the packaged tables were last found sound. They stay so while the game runs, since the editor checks what it exports.</summary>
+    /// <summary>
+    /// Where the packaged tables were last found sound. They stay so while the game runs, since the editor checks what
+    /// it exports.
+    /// </summary>
     private static string? checkedFolder;
 
     public void InitData()
