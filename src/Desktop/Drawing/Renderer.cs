@@ -10,7 +10,6 @@ public sealed class Renderer : IDisposable
     private readonly Trimmer trimmer;
     private readonly DrawList list = new();
     private readonly List<Texture2D?> textures = [];
-    private int drawnScene = -1;
 
     public Renderer(GraphicsDevice device)
     {
@@ -35,12 +34,9 @@ public sealed class Renderer : IDisposable
         sheets.Choose(sharp: area.Scale > 1);
         App.Draw(list);
         sheets.Keep(list);
-        // As with the draw list, what the last scene's busiest picture needed is let go.
-        var newScene = drawnScene != Scene.Loads;
-        drawnScene = Scene.Loads;
-        text.Trim(newScene);
+        text.Trim(list.FirstOfScene);
         textures.Clear();
-        if (newScene)
+        if (list.FirstOfScene)
         {
             textures.TrimExcess();
             trimmer.Forget();

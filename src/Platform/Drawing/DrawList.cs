@@ -15,9 +15,13 @@ public sealed class DrawList
     /// <summary>Sheets that the next scene needs, to be loaded now and kept.</summary>
     public List<Sheet> Wanted { get; } = [];
 
+    /// <summary>The first picture of a scene, when a renderer lets go of what the scene before needed.</summary>
+    public bool FirstOfScene { get; private set; }
+
     /// <param name="newScene">Lets go of the room that the busiest picture of the scene before needed.</param>
     internal void Clear(bool newScene)
     {
+        FirstOfScene = newScene;
         QuadList.Clear();
         Texts.Clear();
         Wanted.Clear();
