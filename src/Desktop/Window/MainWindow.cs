@@ -25,7 +25,7 @@ internal class MainWindow : Xna.Game
     public MainWindow(Speakers speakers, Task launch)
     {
         NativeHeap.ReturnLargeBlocks();
-        Scene.CollectsBeforeSwap = true;
+        Scene.CollectsAroundSwap = true;
         this.speakers = speakers;
         this.launch = launch;
         _ = new Xna.GraphicsDeviceManager(this)

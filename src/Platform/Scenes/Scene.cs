@@ -24,11 +24,12 @@ public static class Scene
     public static int Loads { get; private set; }
 
     /// <summary>
-    /// Whether young garbage goes just before a scene is swapped in, so that no collection falls while it wakes and
-    /// starts. Such a collection walks stacks seen nowhere else, and the pages of the program that it reads to do so
-    /// stay in memory for good. The window sets it; tests, which change scenes thousands of times, are quicker without.
+    /// Whether young garbage goes just before a scene is swapped in and again once it has started, so that no
+    /// collection falls while it wakes, starts or lays out its first picture. Such a collection walks stacks seen
+    /// nowhere else, and the pages of the program that it reads to do so stay in memory for good. The window sets it;
+    /// tests, which change scenes thousands of times, are quicker without.
     /// </summary>
-    public static bool CollectsBeforeSwap { get; set; }
+    public static bool CollectsAroundSwap { get; set; }
 
     internal static SceneLoad? Background { get; private set; }
     internal static bool IsUnloading { get; private set; }
@@ -157,8 +158,7 @@ public static class Scene
 
     private static void Swap(SceneDefinition scene, Node? built)
     {
-        if (CollectsBeforeSwap)
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        CollectYoung();
         IsUnloading = true;
         Root.DestroyNow();
         IsUnloading = false;
@@ -173,6 +173,15 @@ public static class Scene
         if (next != null)
             EndFrame();
         else
+        {
             StartNewcomers();
+            CollectYoung();
+        }
+    }
+
+    private static void CollectYoung()
+    {
+        if (CollectsAroundSwap)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 }
