@@ -68,9 +68,8 @@ public sealed partial class StageBuilder
     private static SpawEnemy.Turn TurnOf(TurnPlan plan, bool isEnd) =>
         new()
         {
-            delay = plan.Time > 0,
-            timeDelay = plan.Time,
-            timeStartTurn = TurnPlan.WarningSeconds,
+            delay = plan.Delay,
+            timeStartTurn = plan.Wait,
             isEndTurn = isEnd,
             Enemy =
             [

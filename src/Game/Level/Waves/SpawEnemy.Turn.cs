@@ -5,13 +5,14 @@ public sealed partial class SpawEnemy
     /// <summary>A warning, and the enemies that follow it.</summary>
     public sealed class Turn
     {
+        public const float DelaySeconds = 1;
+
         /// <summary>Seconds from the warning to the first entry's wait.</summary>
         public float timeStartTurn;
         public EnemySpaw[] Enemy = [];
 
-        /// <summary>It waits <see cref="timeDelay"/> seconds before its warning.</summary>
+        /// <summary>It waits <see cref="DelaySeconds"/> before its warning.</summary>
         public bool delay = true;
-        public float timeDelay = 1;
 
         /// <summary>The way has nothing more to bring after this turn.</summary>
         public bool isEndTurn;

@@ -37,7 +37,7 @@ public sealed partial class SpawEnemy : Component
         foreach (var turn in Turns)
         {
             if (turn.delay)
-                yield return Wait.Seconds(turn.timeDelay);
+                yield return Wait.Seconds(Turn.DelaySeconds);
 
             if (isLeft)
                 UIGameScreenManager.current.ActiveWarningLeft();

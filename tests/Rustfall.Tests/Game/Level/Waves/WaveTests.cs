@@ -5,15 +5,15 @@ public class WaveTests
     private const string TwoWays = """
         {
           "theme": "city", "start": 4, "exit": 75, "ground": [{ "x": [0, 80], "y": 0 }],
-          "subWays": [{ "at": 32, "turns": [{ "from": 38, "kind": "EnemyShooter1" }] }],
+          "subWays": [{ "at": 32, "turns": [{ "delay": false, "from": 38, "kind": "EnemyShooter1" }] }],
           "ways": [
             { "at": 14, "turns": [
-              { "from": "right", "kind": "EnemyShooter1" },
-              { "time": 5, "from": "left", "kind": "EnemyShooter1", "count": 2, "every": 0 }
+              { "delay": false, "from": "right", "kind": "EnemyShooter1" },
+              { "wait": 4.8, "from": "left", "kind": "EnemyShooter1", "count": 2, "every": 0 }
             ] },
             { "at": 56,
-              "approach": [{ "from": "right", "kind": "EnemyShooter1" }],
-              "turns": [{ "from": "left", "kind": "EnemyShooter1" }] }
+              "approach": [{ "delay": false, "from": "right", "kind": "EnemyShooter1" }],
+              "turns": [{ "delay": false, "from": "left", "kind": "EnemyShooter1" }] }
           ]
         }
         """;
@@ -122,6 +122,47 @@ public class WaveTests
         Assert.Equal(3, StateControl.numberEnemyOnScenes);
         Assert.All(Alive, walker => Assert.False(walker.faceIsLeft));
         Assert.False(StateControl.current.isEndWay);
+    }
+
+    [Fact]
+    public void A_turn_of_a_stage_warns_a_second_into_its_way_or_at_once_and_brings_its_enemy_after_its_wait()
+    {
+        var game = Start(
+            """
+            {
+              "theme": "city", "start": 4, "exit": 40, "ground": [{ "x": [0, 44], "y": 0 }],
+              "ways": [{ "at": 14, "turns": [
+                { "wait": 4, "from": "left", "kind": "EnemySpider" },
+                { "delay": false, "wait": 2, "from": "right", "kind": "EnemyShooter1" }
+              ] }]
+            }
+            """
+        );
+        var hud = UIGameScreenManager.current;
+        var seen = new Dictionary<string, float>();
+        var wayStart = float.NaN;
+        void Note(string what, bool now)
+        {
+            if (now)
+                seen.TryAdd(what, (float)Time.Now - wayStart);
+        }
+        game.AfterTick = () =>
+        {
+            if (float.IsNaN(wayStart) && StateControl.current.currentWay == 1)
+                wayStart = (float)Time.Now;
+            Note("left warning", hud.warningLeft.Active);
+            Note("right warning", hud.warningRight.Active);
+            Note("walker", Scene.FindAll<Enemy1>().Any(walker => walker.IsLive));
+            Note("gunner", Scene.FindAll<EnemyShooter1>().Any(gunner => gunner.IsLive));
+        };
+
+        Input.PostDown(Key.D);
+        game.Run(12);
+
+        Assert.Equal(1, seen["left warning"], 0.05f);
+        Assert.Equal(5, seen["walker"], 0.05f);
+        Assert.Equal(0, seen["right warning"], 0.05f);
+        Assert.Equal(2, seen["gunner"], 0.05f);
     }
 
     [Theory]
