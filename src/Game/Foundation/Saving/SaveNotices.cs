@@ -46,6 +46,14 @@ public sealed class SaveNotices : Component
         }
     }
 
+    // Before any other part of the first scene reads the save, and long before the first write could copy a damaged
+    // value into the backup.
+    protected override void OnWake()
+    {
+        if (SavedValues.Mend() is { } line)
+            waiting.Enqueue(line);
+    }
+
     protected override void OnFrame()
     {
         while (Saves.TryTakeNews(out var news))
