@@ -13,6 +13,14 @@ public static class SavedValues
     // A max level is one past the last stage once that has been won.
     private const int HighestOpen = GameContext.MAX_LEVEL + 1;
 
+    /// <summary>What the player is told when all, some or none of the damage could be mended from the last good copy.</summary>
+    public static readonly string[] Lines =
+    [
+        "Part of your save was damaged. It comes from the last good copy.",
+        "Part of your save was damaged. Most of it comes from the last good copy.",
+        "Part of your save was damaged. That part starts afresh.",
+    ];
+
     private static readonly PrefRule[] Rules =
     [
         PrefRule.Whole(NORMAL_MAX_LEVEL, 1, HighestOpen, absent: 1),
@@ -108,8 +116,8 @@ public static class SavedValues
             if (backup)
                 fromBackup++;
         }
-        return fromBackup == mended.Count ? "Part of your save was damaged. It comes from the last good copy."
-            : fromBackup > 0 ? "Part of your save was damaged. Most of it comes from the last good copy."
-            : "Part of your save was damaged. That part starts afresh.";
+        return fromBackup == mended.Count ? Lines[0]
+            : fromBackup > 0 ? Lines[1]
+            : Lines[2];
     }
 }
