@@ -17,7 +17,7 @@ public static class SavedValues
     public static readonly string[] Lines =
     [
         "Part of your save was damaged. It comes from the last good copy.",
-        "Part of your save was damaged. Most of it comes from the last good copy.",
+        "Part of your save was damaged. Some of it comes from the last good copy.",
         "Part of your save was damaged. That part starts afresh.",
     ];
 

@@ -54,18 +54,28 @@ public sealed class SavedValuesTests : IDisposable
         Assert.Equal((double)seen, game.Save.State.Preferences[NORMAL_MAX_LEVEL]);
     }
 
-    [Fact]
-    public void Many_damaged_values_are_told_once_and_a_backup_that_is_no_save_is_not_believed()
+    [Theory]
+    [InlineData("""{"preferences": {"TotalCoin": 4242}}""", 0, "That part starts afresh.")]
+    [InlineData(
+        """{"preferences": {"TotalCoin": 4242}, "records": {}}""",
+        4242,
+        "Some of it comes from the last good copy."
+    )]
+    public void Many_damaged_values_are_told_once_and_only_a_backup_that_is_a_save_is_believed(
+        string backup,
+        int coins,
+        string told
+    )
     {
         var game = Launch(
             Save(
-                """{"TotalCoin": -1, "TotalHP": "2", "VolumeMusic": 3, "LastTimeInSceneHome": 5, "IntroGame": "intro"}"""
+                """{"TotalCoin": -1, "TotalHP": "5", "VolumeMusic": 3, "LastTimeInSceneHome": 5, "IntroGame": "intro"}"""
             ),
-            """{"preferences": {"TotalCoin": 4242}}"""
+            backup
         );
 
         Assert.Equal(
-            (0, GameContext.NUMBER_HP, 1f, ""),
+            (coins, GameContext.NUMBER_HP, 1f, ""),
             (
                 CacheGame.GetTotalCoins(),
                 Prefs.GetInt(TOTAL_HP),
@@ -73,7 +83,7 @@ public sealed class SavedValuesTests : IDisposable
                 Prefs.GetString(LAST_TIME_IN_SCENE_HOME)
             )
         );
-        Assert.Equal(["Part of your save was damaged. That part starts afresh."], Told(game));
+        Assert.Equal(["Part of your save was damaged. " + told], Told(game));
     }
 
     [Fact]
