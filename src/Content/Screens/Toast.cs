@@ -2,7 +2,8 @@ namespace Rustfall.Content;
 
 public static class Toast
 {
-    private const float Width = 620;
+    // Wide enough for the longest news of the save at the type's own size.
+    private const float Width = 860;
     private const float Y = 128;
 
     public static void AddToast(this Node root)

@@ -5,6 +5,8 @@ public static class Prefs
 {
     private static Dictionary<string, object> Values => Saves.State.Preferences;
 
+    private static SaveState? mendedState;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int absent = 0) =>
@@ -32,6 +34,37 @@ public static class Prefs
     {
         Values.Clear();
         Saves.Changed();
+    }
+
+    /// <summary>
+    /// Once for each reading of the save: a value that cannot be read, or lies beyond its rule, is taken from the last
+    /// good copy where that one fits, else it becomes the rule's default. Says which keys were mended, and how.
+    /// </summary>
+    public static List<(string Key, bool FromBackup)> Mend(IReadOnlyList<PrefRule> rules)
+    {
+        var mended = new List<(string, bool)>();
+        var state = Saves.State;
+        if (ReferenceEquals(state, mendedState))
+            return mended;
+        mendedState = state;
+        foreach (var rule in rules)
+        {
+            var present = Values.TryGetValue(rule.Key, out var value) || state.Unreadable.Contains(rule.Key);
+            if (!present || rule.Fits(value))
+                continue;
+            var good = state.Backup?.Preferences.GetValueOrDefault(rule.Key);
+            var fromBackup = rule.Fits(good);
+            if ((fromBackup ? good : rule.Stored) is { } stand)
+                Values[rule.Key] = stand;
+            else
+                Values.Remove(rule.Key);
+            mended.Add((rule.Key, fromBackup));
+        }
+        state.Backup = null;
+        state.Unreadable.Clear();
+        if (mended.Count > 0)
+            Saves.Changed();
+        return mended;
     }
 
     /// <summary>Writes at the end of this frame instead of within the next half second.</summary>

@@ -60,7 +60,10 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         if (!Path.Exists(MainPath))
             return new SaveState();
         if (ReadOrSetAside(MainPath, out var aside, out var fate) is { } state)
+        {
+            state.Backup = LastGoodCopy();
             return state;
+        }
 
         var backup = Path.Exists(BackupPath) ? ReadOrSetAside(BackupPath, out _, out _) : null;
         report(
@@ -164,6 +167,19 @@ public sealed class SaveFile : ISaveMedium, IDisposable
     {
         Directory.CreateDirectory(folder);
         claim ??= File.Open(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
+
+    /// <summary>Read quietly: beside a whole save, a damaged backup is written over at the next write anyway.</summary>
+    private SaveState? LastGoodCopy()
+    {
+        try
+        {
+            return File.Exists(BackupPath) ? SaveJson.Parse(disk.Read(BackupPath)) : null;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            return null;
+        }
     }
 
     private SaveState? ReadOrSetAside(string path, out string? aside, out string fate)

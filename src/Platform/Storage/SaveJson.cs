@@ -32,8 +32,12 @@ internal static class SaveJson
             var state = new SaveState();
             foreach (var entry in preferences.EnumerateObject())
             {
-                if (NameOf(entry) is { } key && ValueOf(entry.Value) is { } value)
+                if (NameOf(entry) is not { } key)
+                    continue;
+                if (ValueOf(entry.Value) is { } value)
                     state.Preferences[key] = value;
+                else
+                    state.Unreadable.Add(key);
             }
             foreach (var entry in records.EnumerateObject())
             {

@@ -6,7 +6,18 @@ public sealed record SaveState(Dictionary<string, object> Preferences, Dictionar
     public SaveState()
         : this([], []) { }
 
-    public SaveState Copy() => new(new(Preferences), new(Records));
+    /// <summary>Keys that the file held with a value that could not be read, as null or a list: not in <see cref="Preferences"/>.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
+    /// <summary>The last good copy beside a save that was read whole, for the values of this one that are damaged.</summary>
+    public SaveState? Backup { get; internal set; }
+
+    public SaveState Copy()
+    {
+        var copy = new SaveState(new(Preferences), new(Records)) { Backup = Backup };
+        copy.Unreadable.UnionWith(Unreadable);
+        return copy;
+    }
 
     /// <summary>Makes no garbage, so it can be done every frame.</summary>
     internal void CopyTo(SaveState other)

@@ -5,6 +5,12 @@ public sealed class SaveNotices : Component
 {
     public const float ShownSeconds = 6;
 
+    // As many letters as the toast holds at its size, with room to spare for wide ones.
+    private const int LongestLine = 68;
+    private const int ShortestPathShown = 24;
+
+    private static readonly char[] Separators = ['/', '\\'];
+
     private readonly Queue<string> waiting = [];
     private bool showing;
 
@@ -16,7 +22,7 @@ public sealed class SaveNotices : Component
                 yield return news.FromBackup
                     ? "A folder is where your save should be. Play goes on from the last good copy."
                     : "A folder is where your save should be. The game starts afresh.";
-                yield return "Move it away to keep your progress: " + news.Place;
+                yield return WithPath("Move it away to keep your progress: ", news.Place);
                 break;
             case SaveNews.Kind.Damaged when news.SetAsideAs == null:
                 yield return news.FromBackup
@@ -27,7 +33,7 @@ public sealed class SaveNotices : Component
                 yield return news.FromBackup
                     ? "Your save was damaged. Play goes on from the last good copy."
                     : "Your save was damaged. The game starts afresh.";
-                yield return "The damaged save is kept as " + news.SetAsideAs;
+                yield return WithPath("The damaged save is kept as ", news.SetAsideAs);
                 break;
             case SaveNews.Kind.Failing:
                 yield return news.Trouble switch
@@ -44,6 +50,39 @@ public sealed class SaveNotices : Component
                 yield return "Progress is being saved again.";
                 break;
         }
+    }
+
+    /// <summary>
+    /// Cuts the middle out of a long path, so that its line fits the toast at the type's own size: the start and the
+    /// end, with the file's name, say the most about where it is.
+    /// </summary>
+    public static string WithPath(string words, string? path)
+    {
+        path ??= "";
+        var room = Math.Max(LongestLine - words.Length, ShortestPathShown);
+        if (path.Length <= room)
+            return words + path;
+        var keep = room - 1;
+        var head = keep / 4;
+        // Whole folder names read better than pieces of them.
+        if (path.LastIndexOfAny(Separators, head - 1) is > 0 and var end)
+            head = end + 1;
+        else if (char.IsHighSurrogate(path[head - 1]))
+            head--;
+        var tail = path.Length - (keep - head);
+        if (path.IndexOfAny(Separators, tail) is >= 0 and var start && start < path.Length - 1)
+            tail = start;
+        else if (char.IsLowSurrogate(path[tail]))
+            tail++;
+        return string.Concat(words, path.AsSpan(0, head), "\u2026", path.AsSpan(tail));
+    }
+
+    // Before any other part of the first scene reads the save, and long before the first write could copy a damaged
+    // value into the backup.
+    protected override void OnWake()
+    {
+        if (SavedValues.Mend() is { } line)
+            waiting.Enqueue(line);
     }
 
     protected override void OnFrame()

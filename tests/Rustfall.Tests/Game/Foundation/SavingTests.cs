@@ -1,3 +1,5 @@
+using Rustfall.Desktop;
+
 namespace Rustfall.Tests;
 
 public class SavingTests
@@ -33,6 +35,42 @@ public class SavingTests
         );
         for (var i = 1; i < seen.Count; i++)
             Assert.True(seen[i].At - seen[i - 1].At >= SaveNotices.ShownSeconds, $"{seen[i].Line} came too soon");
+    }
+
+    [Fact]
+    public void Every_line_about_the_save_fits_the_toast_at_its_size_however_long_the_path()
+    {
+        var folder = "/home/player1" + string.Concat(Enumerable.Repeat("/a-rather-long-folder-name", 8)) + "/Rustfall";
+        var seen = new List<string>();
+        game.AfterTick = () =>
+        {
+            if (Notification.Instance.imgFade.Node.Active && seen.LastOrDefault() != game.Toast)
+                seen.Add(game.Toast);
+        };
+        Saves.Tell(new SaveNews(SaveNews.Kind.Damaged, "") { SetAsideAs = folder + "/save.damaged-1.json" });
+        Saves.Tell(
+            new SaveNews(SaveNews.Kind.Damaged, "")
+            {
+                Trouble = SaveNews.Cause.FolderInTheWay,
+                Place = folder + "/save.json",
+                FromBackup = true,
+            }
+        );
+        foreach (var cause in Enum.GetValues<SaveNews.Cause>())
+            Saves.Tell(new SaveNews(SaveNews.Kind.Failing, "") { Trouble = cause });
+        game.Run(10 * (SaveNotices.ShownSeconds + Notification.ClosingSeconds));
+
+        Assert.Equal(230, folder.Length);
+        Assert.Equal(8, seen.Count);
+        Assert.Contains("The damaged save is kept as /home/\u2026/Rustfall/save.damaged-1.json", seen);
+        Assert.Contains("Move it away to keep your progress: /home/\u2026/Rustfall/save.json", seen);
+        var label = Notification.Instance.lblNotification;
+        var face = new Typeface(null!, "fonts/body.ttf");
+        foreach (var line in seen.Concat(SavedValues.Lines))
+            Assert.Equal(
+                (line, label.Style.Size),
+                (line, new TextLayout(line, label.Style, label.Size, face.Advance).Size)
+            );
     }
 
     [Fact]
