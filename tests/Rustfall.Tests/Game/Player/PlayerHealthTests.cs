@@ -32,6 +32,18 @@ public sealed class PlayerHealthTests : HeroTest
     }
 
     [Theory]
+    [InlineData(false, "idle")]
+    [InlineData(true, "hurt")]
+    public void Going_idle_while_the_trigger_is_held_leaves_the_arms_in_their_pose(bool shooting, string pose)
+    {
+        Health.TakeDamage(10);
+        GameContext.isShooting = shooting;
+        Hero.animPlayer.SetAnimationIdle();
+
+        Assert.Equal(("idle", pose), (Drawing.Base, Pose));
+    }
+
+    [Theory]
     [InlineData(true, 20)]
     [InlineData(false, 0)]
     public void The_intro_stage_spares_her_last_twenty_points(bool intro, float left)
