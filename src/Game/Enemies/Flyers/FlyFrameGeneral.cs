@@ -39,6 +39,8 @@ public abstract class FlyFrameGeneral : TemplateEnemy, IDamageable, IViewWatcher
 
     public void TakeDamage(int hel)
     {
+        // Every hit brings out the bar, a hit on the wreck too.
+        parentBar.Active = true;
         if (!Wound(hel))
             return;
 

@@ -85,12 +85,10 @@ public sealed partial class GameScreenManager
     {
         GameContext.isSceneIntro = false;
         uiGameScreen.HideDialogWin();
-        if (GameContext.currentLevel is < 1 or > GameContext.MAX_LEVEL)
-        {
-            GoHomeAfter(HomeDelay);
-            return;
-        }
-        ScenesIndex.sceneIndex = ScenesIndex.OfStage(GameContext.currentLevel);
+        // After the last stage the loadout's Start leads home.
+        ScenesIndex.sceneIndex = GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL
+            ? ScenesIndex.OfStage(GameContext.currentLevel)
+            : ScenesIndex.HOME;
         OpenLoadout();
     }
 

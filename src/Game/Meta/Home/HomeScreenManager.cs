@@ -82,7 +82,7 @@ public sealed partial class HomeScreenManager : Component
         Scene.Load(SceneNames.Loading);
     }
 
-    /// <summary>Leaves the game as on a first launch, in memory as well as in the save.</summary>
+    /// <summary>Leaves the save as on a first launch. In memory only what the old player gained is forgotten.</summary>
     public void ClearData()
     {
         isClearingData = true;
@@ -152,18 +152,16 @@ public sealed partial class HomeScreenManager : Component
         }
     }
 
+    // The difficulty and the other selections stay: only what would hand the old player's gains to the new one goes.
     private static void ForgetPlayer()
     {
-        GameContext.numHard = GameContext.NORMAL;
+        // The intro's Continue leads to this stage, and a stage takes this ammo and these guns, all before home is back.
         GameContext.currentLevel = 1;
-        GameContext.numberDefeat = 0;
         GameContext.currentBulletGunS = GameContext.currentBulletGunF = GameContext.currentBulletGunC = 0;
         GameContext.isUnlockGunHPlus = GameContext.isUnlockGunLPlus = false;
         GameContext.isUnlockGunSPlus = GameContext.isUnlockGunFPlus = GameContext.isUnlockGunCPlus = false;
-        GameContext.isWarningInventory = false;
+        // Or the new player's first look at the missions would count the old one's upgrades.
         GameContext.countNumberUpgradeGun = GameContext.countNumberUpgradeCharacter = 0;
-        GameContext.totalGemsPayedLuckyWheel = 0;
-        GameContext.FreeGiff_IsFirstTime = GameContext.LuckyWheel_IsFirstTime = true;
         CommunityManager.current.ForgetPlayer();
     }
 

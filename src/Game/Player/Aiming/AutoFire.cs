@@ -16,6 +16,7 @@ public sealed class AutoFire : Component, ITargetSeeker
 
     // The marker follows this instead of hanging from it, where it would be destroyed along with it.
     private Node? marked;
+    private bool isMarkerShown;
 
     public Node? targetAttack => locked?.Node;
 
@@ -43,6 +44,13 @@ public sealed class AutoFire : Component, ITargetSeeker
 
     /// <summary>Puts the marker on a node, or with null hides it.</summary>
     public void VisibleIconTargetAttack(Node? target)
+    {
+        isMarkerShown = target != null;
+        MoveIconTargetAttack(target);
+    }
+
+    /// <summary>Puts the marker on a node, leaving it shown or hidden as it was.</summary>
+    public void MoveIconTargetAttack(Node? target)
     {
         marked = target;
         PlaceMarker();
@@ -82,8 +90,8 @@ public sealed class AutoFire : Component, ITargetSeeker
         if (marked is { IsActive: true })
             iconTargetAttack?.Position = marked.Position;
         else
-            marked = null;
-        iconTargetAttack?.Active = marked != null;
+            (marked, isMarkerShown) = (null, false);
+        iconTargetAttack?.Active = isMarkerShown;
     }
 
     private IEnumerable<Wait> FindTargetWithDelay(float delay)

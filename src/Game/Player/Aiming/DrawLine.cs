@@ -1,6 +1,9 @@
 namespace Rustfall.Game;
 
-/// <summary>The line shown while aiming by hand. It moves the target marker to the first enemy along it.</summary>
+/// <summary>
+/// The line shown while aiming by hand. It moves the target marker to the first enemy along it, and hides it once
+/// the line has left the last one it crossed.
+/// </summary>
 public sealed class DrawLine : Component
 {
     public required Node objLine;
@@ -18,8 +21,15 @@ public sealed class DrawLine : Component
         var hit =
             Collisions.Linecast(posStart.Position, posEnd.Position, layerEnemy)
             ?? Collisions.Linecast(posStart2.Position, posEnd2.Position, layerEnemy);
-        currentTarget = hit?.Collider.Node;
-        autoFire.VisibleIconTargetAttack(currentTarget);
+        if (hit is { } crossed)
+        {
+            currentTarget = crossed.Collider.Node;
+            autoFire.MoveIconTargetAttack(currentTarget);
+        }
+        else if (currentTarget != null)
+        {
+            autoFire.VisibleIconTargetAttack(null);
+        }
     }
 
     public void DisableObjLine() => objLine.Active = false;

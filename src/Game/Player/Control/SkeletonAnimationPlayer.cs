@@ -88,7 +88,8 @@ public sealed partial class SkeletonAnimationPlayer : Component
     public void SetAnimationIdle()
     {
         SetAnimationName(idleAnimation);
-        if (!GameContext.isShooting || !IsAiming)
+        // While the trigger is held the firing takes the arms back whatever pose they are in.
+        if (!GameContext.isShooting)
             SetAnimation(idleAnimation, loop: true);
     }
 

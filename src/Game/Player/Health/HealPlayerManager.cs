@@ -36,8 +36,8 @@ public sealed class HealPlayerManager : Component, IDamageable, IKnockable, IHin
 
     public void TakeDamage(int damage)
     {
-        // The try room's enemies hit for nothing, and nothing should flash or flinch for it.
-        if (damage <= 0 || IsSafe)
+        // A hit for nothing, as in the try room, still flashes, flinches and blinks her.
+        if (IsSafe)
             return;
 
         healPlayer = MathF.Max(0, healPlayer - damage);

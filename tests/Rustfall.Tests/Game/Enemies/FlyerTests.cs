@@ -36,6 +36,25 @@ public class FlyerTests
         Assert.Equal(2, StateControl.numberEnemyOnScenes);
     }
 
+    [Theory]
+    [InlineData(SpawEnemy.ENEMY_FLY_SHOTTER_ROCKET)]
+    [InlineData(SpawEnemy.ENEMY_FLY_BOMBER)]
+    public void A_shot_at_a_downed_sine_flyer_brings_its_bar_out_and_nothing_more(string kind)
+    {
+        var game = TestGame.OnFlatGround();
+        StateControl.numberEnemyOnScenes = 2;
+        var flyer = game.Spawn(kind, x: 6, y: 3.5f).Get<FlyFrameGeneral>();
+        game.Tick();
+
+        flyer.TakeDamage(1000);
+        var (alive, killed) = (StateControl.numberEnemyOnScenes, GameContext.totalEnemyDieInStage);
+        flyer.parentBar.Active = false;
+        flyer.TakeDamage(10);
+
+        Assert.Equal((true, 0f), (flyer.parentBar.Active, flyer.healthEnemy));
+        Assert.Equal((alive, killed), (StateControl.numberEnemyOnScenes, GameContext.totalEnemyDieInStage));
+    }
+
     [Fact]
     public void A_bats_dive_bottoms_out_just_over_the_players_feet()
     {

@@ -80,18 +80,25 @@ public class ResultTests : StageScreenTest
     }
 
     [Theory]
-    [InlineData(3, ScenesIndex.STAGE4)]
-    [InlineData(15, ScenesIndex.HOME)]
-    public void Continue_leads_to_the_next_stage_or_home_after_the_last(int level, int scene)
+    [InlineData(3, ScenesIndex.STAGE4, "Stage 1-4")]
+    [InlineData(15, ScenesIndex.HOME, SceneNames.Home)]
+    public void Continue_leads_through_the_loadout_to_the_next_stage_or_home_after_the_last(
+        int level,
+        int scene,
+        string arrival
+    )
     {
         Start(level);
         Game.Win();
         WaitForButton("CONTINUE");
 
         Game.Click("CONTINUE");
-        Game.Run(0.3f);
+        Game.Run(1);
 
         Assert.Equal((scene, level + 1), (ScenesIndex.sceneIndex, CacheGame.GetMaxLevel3Difficult()));
+        Assert.True(LoadoutManager.current.loadout.Active);
+        Game.Click("Start");
+        Game.RunUntil(() => Scene.Name == arrival, 15, arrival);
     }
 
     [Fact]

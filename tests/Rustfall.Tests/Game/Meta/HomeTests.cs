@@ -140,7 +140,8 @@ public class HomeTests
             (NORMAL_MAX_LEVEL, 9),
             (HARD_MAX_LEVEL, 9),
             (TOTAL_COIN, 9000),
-            (GUN_S_PLUS_UNLOCK, 1)
+            (GUN_S_PLUS_UNLOCK, 1),
+            (CURRENT_AMMOR_GUN_S, 30)
         );
         var (rifle, spread, meii) = Stats();
         game.ClickAll("INVENTORY", "Upgrade damage", "SPECIAL GUNS", "Upgrade ammo");
@@ -157,11 +158,8 @@ public class HomeTests
 
         game.ClickAll("Settings", "CLEAR DATA", "ERASE");
         game.RunUntil(() => Scene.Name == SceneNames.IntroStage);
+        game.Run(0.5f);
 
-        Assert.Equal(
-            (GameContext.NORMAL, 1, false),
-            (GameContext.numHard, GameContext.currentLevel, GameContext.isUnlockGunSPlus)
-        );
         Assert.Equal((rifle, spread, meii), Stats());
         Assert.Equal(
             [0, 1, 3, 2, 1, 0],
@@ -177,6 +175,17 @@ public class HomeTests
         );
         Assert.False(Prefs.Has(LAST_TIME_IN_SCENE_HOME));
 
+        // The old player's ammo, stage and stronger guns stay behind, though nothing on the way passes home.
+        Assert.Equal(GameScreenManager.Guns.Gun_M, GameScreenManager.current.currentGun);
+        game.Win();
+        game.RunUntil(() => game.CanClick("CONTINUE"));
+        game.Click("CONTINUE");
+        game.Run(0.5f);
+        Assert.Equal(ScenesIndex.OfStage(1), ScenesIndex.sceneIndex);
+        Assert.Contains("Stage 1-1", game.Texts);
+        var card = LoadoutManager.current.arrGuns.Single(gun => gun.gunID == LoadoutManager.GunID.GunS);
+        Assert.NotSame(card.sprGunPlus, card.imgGun.Sprite);
+
         static (GunStats, GunStats, PlayerData) Stats() =>
             (
                 GunConfig.Of(GameContext.GUN_M),
@@ -184,6 +193,35 @@ public class HomeTests
                 SaveDataPlayer.playerContainer.players[0] with
                 { }
             );
+    }
+
+    [Fact]
+    public void Clearing_data_keeps_the_difficulty_whose_gate_then_refuses_but_forgets_the_upgrades_bought()
+    {
+        var game = TestGame.InHome((NORMAL_MAX_LEVEL, 9), (HARD_MAX_LEVEL, 5), (TOTAL_COIN, 9000));
+        game.ClickAll("INVENTORY", "Upgrade damage", "Back", "HARD", "HELL");
+        Assert.Equal(GameContext.HELL, GameContext.numHard);
+
+        Home.ClearData();
+        game.RunUntil(() => Scene.Name == SceneNames.IntroStage);
+        game.Win();
+        game.RunUntil(() => game.CanClick("HOME"));
+        game.Click("HOME");
+        game.RunUntil(() => Scene.Name == SceneNames.Home);
+        game.Run(1.5f);
+
+        Assert.Equal((GameContext.HELL, "You need pass stage 1-5 hard"), (GameContext.numHard, game.Toast));
+
+        // As if the first boss had since been beaten, which opens the missions.
+        Prefs.SetInt(NORMAL_MAX_LEVEL, 5);
+        game.ReturnHome();
+        game.Click("DAILY MISSION");
+        Assert.Equal(
+            0,
+            DailyMissionManager.current.listDailyMission[DailyMissionContext.DAILY_MISSION_WEAPONMASTERY].data.progress[
+                0
+            ]
+        );
     }
 
     [Fact]

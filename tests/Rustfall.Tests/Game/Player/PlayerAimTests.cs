@@ -169,7 +169,7 @@ public sealed class PlayerAimTests : HeroTest
     }
 
     [Fact]
-    public void The_aim_line_moves_the_marker_but_not_the_automatic_target()
+    public void The_aim_line_moves_the_marker_but_not_the_automatic_target_and_hides_it_only_once_it_has_crossed_one()
     {
         var (near, far) = (AddDummy(-2), AddDummy(5));
         var marker = GameScreenManager.current.iconTarget;
@@ -177,11 +177,23 @@ public sealed class PlayerAimTests : HeroTest
 
         AimByHand(60);
         Game.Run(0.1f);
-        Assert.False(marker.Active);
+        Assert.Equal((true, near.Node.Position), (marker.Active, marker.Position));
 
         AimByHand(0);
         Game.Run(0.1f);
         Assert.Equal((true, far.Node.Position), (marker.Active, marker.Position));
+
+        AimByHand(60);
+        Game.Run(0.1f);
+        Assert.False(marker.Active);
+        Assert.Same(far.Node, Hero.drawLine.currentTarget?.Parent);
+
+        AimByHand(0);
+        Game.Run(0.1f);
+        Assert.Equal((false, far.Node.Position), (marker.Active, marker.Position));
         Assert.Same(near.Node, Hero.currentTarget!.Parent);
+
+        Release(Key.MouseRight, 0.4f);
+        Assert.Equal((true, near.Node.Position), (marker.Active, marker.Position));
     }
 }

@@ -20,12 +20,27 @@ public sealed class PlayerHealthTests : HeroTest
     }
 
     [Fact]
-    public void A_hit_for_nothing_neither_blinks_nor_flinches_her()
+    public void A_touch_in_the_try_room_costs_nothing_but_flashes_flinches_and_blinks_her_all_the_same()
     {
-        Health.TakeDamage(0);
-        Game.Tick(1);
+        GameContext.isTryRoom = true;
+        Game.Spawn(SpawEnemy.ENEMY_SPIDER, Origin.X + 1.5f, Origin.Y);
+        Game.RunUntil(() => Hero.animPlayer.isHurt, 5);
 
-        Assert.Equal((false, "idle", 100f), (Hero.animPlayer.isHurt, Pose, Health.healPlayer));
+        Assert.Equal(("hurt", true, 100f), (Pose, GameScreenManager.current.effectHurt.Active, Health.healPlayer));
+        Health.TakeDamage(30);
+        Assert.Equal((100f, 0f), (Health.healPlayer, HealPlayerManager.percentHealthLost));
+    }
+
+    [Theory]
+    [InlineData(false, "idle")]
+    [InlineData(true, "hurt")]
+    public void Going_idle_while_the_trigger_is_held_leaves_the_arms_in_their_pose(bool shooting, string pose)
+    {
+        Health.TakeDamage(10);
+        GameContext.isShooting = shooting;
+        Hero.animPlayer.SetAnimationIdle();
+
+        Assert.Equal(("idle", pose), (Drawing.Base, Pose));
     }
 
     [Theory]
