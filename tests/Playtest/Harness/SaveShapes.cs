@@ -17,6 +17,11 @@ public static class SaveShapes
         ("records that are a list", Text("""{"preferences": {}, "records": []}""")),
         ("a third section", Text("""{"preferences": {"TotalCoin": 1}, "records": {}, "more": {}}""")),
         ("an empty save", Text("""{"preferences": {}, "records": {}}""")),
+        ("a save of none of the game's keys", Text("""{"preferences": {"x": 1}, "records": {}}""")),
+        (
+            "a save of none of the game's keys but in capitals",
+            Text("""{"preferences": {"totalcoin": 1}, "records": {}}""")
+        ),
         (
             "a save of values that cannot be read",
             Text("""{"preferences": {"TotalCoin": [5], "a": null, "b": 1e999}, "records": {}}""")

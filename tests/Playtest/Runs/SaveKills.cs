@@ -94,6 +94,7 @@ public static class SaveKills
     private static SaveFile Open(string folder, bool damaged = false) =>
         new(
             folder,
+            SaveMarks.Keys,
             news =>
             {
                 if (!(damaged && news.What == SaveNews.Kind.Damaged && news.FromBackup))
@@ -119,11 +120,14 @@ public static class SaveKills
     }
 
     /// <summary>Every value tells its edition, so a mixture of two shows.</summary>
-    private static SaveState Edition(int number) =>
-        new(
-            Enumerable.Range(0, Keys).ToDictionary(key => $"Key{key}", object (key) => (double)(number + key)),
-            new() { ["Edition"] = $"{number}" }
-        );
+    private static SaveState Edition(int number)
+    {
+        var preferences = Enumerable
+            .Range(0, Keys)
+            .ToDictionary(key => $"Key{key}", object (key) => (double)(number + key));
+        preferences[StoryManager.SeenKey] = "story";
+        return new(preferences, new() { ["Edition"] = $"{number}" });
+    }
 
     private static bool IsEdition(SaveState state, int number)
     {
