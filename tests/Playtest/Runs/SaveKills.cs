@@ -64,12 +64,15 @@ public static class SaveKills
         }
         Console.WriteLine(
             trials.CanFillTheDisk
-                ? $"{SaveTrials.Shapes} kinds of file in the save's place, a full disk and a read-only folder: nothing lost"
-                : $"{SaveTrials.Shapes} kinds of file in the save's place: nothing lost; a full disk and a read-only folder"
+                ? $"{Kinds} in the save's place, a full disk and a read-only folder: nothing lost"
+                : $"{Kinds} in the save's place: nothing lost; a full disk and a read-only folder"
                     + " need root, to mount a small disk"
         );
         return 0;
     }
+
+    private static string Kinds =>
+        $"{SaveTrials.Shapes} kinds of file and {SaveShapes.NotFiles.Length} things that are no file of a save's size";
 
     private static byte[] NotSave(int number) => SaveShapes.NotSaves[number % SaveShapes.NotSaves.Length].Bytes;
 
