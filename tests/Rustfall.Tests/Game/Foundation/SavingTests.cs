@@ -36,6 +36,40 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_opened_and_a_folder_in_the_lock_s_place_are_told_as_what_they_are()
+    {
+        var seen = new List<string>();
+        game.AfterTick = () =>
+        {
+            if (Notification.Instance.imgFade.Node.Active && seen.LastOrDefault() != game.Toast)
+                seen.Add(game.Toast);
+        };
+
+        Saves.Tell(
+            new SaveNews(SaveNews.Kind.Damaged, "")
+            {
+                SetAsideAs = "/s/save.damaged-1.json",
+                FromBackup = true,
+                Trouble = SaveNews.Cause.CannotRead,
+            }
+        );
+        Saves.Tell(
+            new SaveNews(SaveNews.Kind.Failing, "") { Trouble = SaveNews.Cause.FolderInTheWay, Place = "/s/save.lock" }
+        );
+        game.Run(30);
+
+        Assert.Equal(
+            [
+                "Your save could not be opened. Play goes on from the last good copy.",
+                "It is kept as /s/save.damaged-1.json",
+                "Progress can't be saved while that folder is in the way. The game keeps trying.",
+                "Move it away to keep your progress: /s/save.lock",
+            ],
+            seen
+        );
+    }
+
+    [Fact]
     public void A_time_is_stored_as_its_instant()
     {
         const string Packed = "-8586237772854775808";
