@@ -76,10 +76,15 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         newest = state.Copy();
 
         // What the first write has to say comes after the news of the damage that it mends.
-        held = [];
-        Flush();
-        var later = held;
-        held = null;
+        var later = held = [];
+        try
+        {
+            Flush();
+        }
+        finally
+        {
+            held = null;
+        }
         var unreadable = fate == CannotBeRead;
         if (mainMovedTo is { } away)
             (aside, fate, mainMovedTo) = (away, $"{fate}; set aside as {away}", null);
