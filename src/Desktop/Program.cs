@@ -51,7 +51,7 @@ internal static class Program
 
     private static int Play(CrashLog log, bool design)
     {
-        using var save = new SaveFile(Folder, Tell);
+        using var save = new SaveFile(Folder, Rustfall.Game.SaveMarks.Keys, Tell);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var speakers = new Speakers(Report);

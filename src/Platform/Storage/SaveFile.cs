@@ -22,6 +22,7 @@ public sealed class SaveFile : ISaveMedium, IDisposable
     private const int IsAFolder = 21;
 
     private readonly string folder;
+    private readonly IReadOnlySet<string> marks;
     private readonly Action<SaveNews> report;
     private readonly SaveDisk disk;
     private readonly Lock writing = new();
@@ -29,13 +30,20 @@ public sealed class SaveFile : ISaveMedium, IDisposable
     private SaveState? newest;
     private SaveState? written;
     private readonly List<string> unkept = [];
+
+    // Files that cannot be copied, as they cannot be read or may never end: each goes aside in the stroke that replaces it.
+    private readonly List<string> toMove = [];
+    private string? mainMovedTo;
+    private List<SaveNews>? held;
     private bool failing;
     private bool mustNotWrite;
 
+    /// <param name="marks">Names of which every save the game writes holds one: a file with none is not a save.</param>
     /// <exception cref="SaveInUseException">Another process has this folder's save open.</exception>
-    public SaveFile(string folder, Action<SaveNews> report, SaveDisk? disk = null)
+    public SaveFile(string folder, IReadOnlySet<string> marks, Action<SaveNews> report, SaveDisk? disk = null)
     {
         this.folder = folder;
+        this.marks = marks;
         this.report = report;
         this.disk = disk ?? SaveDisk.Real;
         try
@@ -52,6 +60,7 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         }
     }
 
+    private string LockPath => Path.Combine(folder, "save.lock");
     private string MainPath => Path.Combine(folder, "save.json");
     private string BackupPath => Path.Combine(folder, "save.backup.json");
 
@@ -66,7 +75,25 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         }
 
         var backup = Path.Exists(BackupPath) ? ReadOrSetAside(BackupPath, out _, out _) : null;
-        report(
+        state = backup ?? new SaveState();
+        newest = state.Copy();
+
+        // What the first write has to say comes after the news of the damage that it mends.
+        var later = held = [];
+        try
+        {
+            Flush();
+        }
+        finally
+        {
+            held = null;
+        }
+        var unreadable = fate == CannotBeRead;
+        if (mainMovedTo is { } away)
+            (aside, fate, mainMovedTo) = (away, $"{fate}; set aside as {away}", null);
+        else if (toMove.Contains(MainPath))
+            fate = $"{fate}; it could not be moved, so it is left as it is";
+        Tell(
             new SaveNews(
                 SaveNews.Kind.Damaged,
                 $"{MainPath} is damaged ({fate}); {(backup == null ? "starting afresh" : "using the last good copy")}"
@@ -74,13 +101,14 @@ public sealed class SaveFile : ISaveMedium, IDisposable
             {
                 SetAsideAs = aside,
                 FromBackup = backup != null,
-                Trouble = Directory.Exists(MainPath) ? SaveNews.Cause.FolderInTheWay : SaveNews.Cause.Other,
+                Trouble =
+                    Directory.Exists(MainPath) ? SaveNews.Cause.FolderInTheWay
+                    : unreadable ? SaveNews.Cause.CannotRead
+                    : SaveNews.Cause.Other,
                 Place = MainPath,
             }
         );
-        state = backup ?? new SaveState();
-        newest = state.Copy();
-        Flush();
+        later.ForEach(Tell);
         return state;
     }
 
@@ -101,12 +129,16 @@ public sealed class SaveFile : ISaveMedium, IDisposable
                 Claim();
                 if (!KeepTheUnkept())
                     return;
-                var bytes = SaveJson.Format(state);
+                if (SaveJson.Format(state) is not { } bytes)
+                {
+                    Fail(new SaveNews(SaveNews.Kind.Failing, $"progress cannot be saved in {folder}: it is too large"));
+                    return;
+                }
                 Replace(MainPath, bytes);
                 Replace(BackupPath, bytes);
                 written = state;
                 if (failing)
-                    report(new SaveNews(SaveNews.Kind.Recovered, $"progress is saved in {folder} again"));
+                    Tell(new SaveNews(SaveNews.Kind.Recovered, $"progress is saved in {folder} again"));
                 failing = false;
             }
             catch (Exception error) when (IsDiskTrouble(error))
@@ -132,25 +164,45 @@ public sealed class SaveFile : ISaveMedium, IDisposable
     private static bool IsLockConflict(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     private static SaveNews.Cause CauseOf(Exception error) =>
-        error is UnauthorizedAccessException || CannotWriteErrors.Contains(error.HResult) ? SaveNews.Cause.CannotWrite
+        error is FolderInTheWayException ? SaveNews.Cause.FolderInTheWay
+        : error is UnauthorizedAccessException || CannotWriteErrors.Contains(error.HResult) ? SaveNews.Cause.CannotWrite
         : DiskFullErrors.Contains(error.HResult) ? SaveNews.Cause.DiskFull
         : error.HResult == IsAFolder ? SaveNews.Cause.FolderInTheWay
         : SaveNews.Cause.Other;
 
-    /// <summary>A write that fails leaves nothing behind, so the folder holds what it held before.</summary>
+    /// <summary>
+    /// A write that fails leaves nothing behind, so the folder holds what it held before. A file that must go aside
+    /// goes only once its successor is whole, so the folder is never without a save but between two renames.
+    /// </summary>
     private void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
+        string? away = null;
         try
         {
             disk.Write(temporary, bytes);
+            if (toMove.Contains(path))
+                disk.Move(path, away = FreeDamagedName());
             disk.Move(temporary, path);
         }
         catch
         {
             Forget(temporary);
+            if (away != null)
+                PutBack(away, path);
             throw;
         }
+        if (away != null)
+            MovedAside(path, away);
+    }
+
+    private void PutBack(string away, string path)
+    {
+        try
+        {
+            disk.Move(away, path);
+        }
+        catch (Exception error) when (IsDiskTrouble(error)) { }
     }
 
     private static void Forget(string path)
@@ -162,11 +214,29 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         catch (Exception error) when (IsDiskTrouble(error)) { }
     }
 
+    private void MovedAside(string path, string aside)
+    {
+        toMove.Remove(path);
+        // While the save is read, the news of the damage tells where it went, and a backup that goes is no news.
+        if (held == null)
+            Tell(
+                new SaveNews(SaveNews.Kind.Damaged, $"{path} is set aside as {aside}")
+                {
+                    SetAsideAs = aside,
+                    FromBackup = true,
+                }
+            );
+        else if (path == MainPath)
+            mainMovedTo = aside;
+    }
+
     /// <summary>The system drops the lock with the process, so a crash never leaves the save locked.</summary>
     private void Claim()
     {
         Directory.CreateDirectory(folder);
-        claim ??= File.Open(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        if (claim == null && Directory.Exists(LockPath))
+            throw new FolderInTheWayException(LockPath);
+        claim ??= File.Open(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
     /// <summary>Read quietly: beside a whole save, a damaged backup is written over at the next write anyway.</summary>
@@ -174,13 +244,15 @@ public sealed class SaveFile : ISaveMedium, IDisposable
     {
         try
         {
-            return File.Exists(BackupPath) ? SaveJson.Parse(disk.Read(BackupPath)) : null;
+            return File.Exists(BackupPath) && disk.Read(BackupPath) is { } bytes ? SaveJson.Parse(bytes, marks) : null;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
             return null;
         }
     }
+
+    private const string CannotBeRead = "it cannot be read";
 
     private SaveState? ReadOrSetAside(string path, out string? aside, out string fate)
     {
@@ -192,7 +264,13 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         }
         try
         {
-            if (SaveJson.Parse(disk.Read(path)) is { } state)
+            if (disk.Read(path) is not { } bytes)
+            {
+                MustMove(path);
+                fate = "it is not a file of the size of a save";
+                return null;
+            }
+            if (SaveJson.Parse(bytes, marks) is { } state)
             {
                 fate = "";
                 return state;
@@ -200,8 +278,8 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            Unkept(path, error);
-            fate = "it cannot be read";
+            MustMove(path);
+            fate = CannotBeRead;
             return null;
         }
         aside = SetAside(path);
@@ -226,6 +304,12 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         }
     }
 
+    private void MustMove(string path)
+    {
+        if (!toMove.Contains(path))
+            toMove.Add(path);
+    }
+
     /// <summary>Its bytes are kept nowhere else, so nothing may be written over it until they are.</summary>
     private void Unkept(string path, Exception error)
     {
@@ -244,7 +328,7 @@ public sealed class SaveFile : ISaveMedium, IDisposable
                 continue;
             if (SetAside(path) is not { } aside)
                 return false;
-            report(
+            Tell(
                 new SaveNews(SaveNews.Kind.Damaged, $"{path} is set aside as {aside}")
                 {
                     SetAsideAs = aside,
@@ -265,17 +349,27 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         }
     }
 
-    private void Fail(Exception error)
+    private void Fail(Exception error) =>
+        Fail(
+            new SaveNews(SaveNews.Kind.Failing, $"progress cannot be saved in {folder}: {error.Message}")
+            {
+                Trouble = CauseOf(error),
+                Place = (error as FolderInTheWayException)?.Place,
+            }
+        );
+
+    private void Fail(SaveNews news)
     {
         if (!failing)
-        {
-            report(
-                new SaveNews(SaveNews.Kind.Failing, $"progress cannot be saved in {folder}: {error.Message}")
-                {
-                    Trouble = CauseOf(error),
-                }
-            );
-        }
+            Tell(news);
         failing = true;
+    }
+
+    private void Tell(SaveNews news)
+    {
+        if (held != null)
+            held.Add(news);
+        else
+            report(news);
     }
 }

@@ -12,11 +12,12 @@ internal static class SaveJson
 
     /// <summary>
     /// Null unless the text is a save: an object holding exactly the two sections the game writes, each an object, with
-    /// at least one preference that can be read, since the game writes one before it writes anything. Anything less may
-    /// be another file, or a save cut short, and taking it for one would start the player afresh over the backup.
-    /// Within a save, a value or record that cannot be read is left out, and costs nothing but itself.
+    /// a readable value under at least one of <paramref name="marks"/>, the names of which every save the game writes
+    /// holds one. Anything less may be another file, or a save cut short, and taking it for one would start the player
+    /// afresh over the backup. Within a save, a value or record that cannot be read is left out, and costs nothing but
+    /// itself.
     /// </summary>
-    public static SaveState? Parse(byte[] bytes)
+    public static SaveState? Parse(byte[] bytes, IReadOnlySet<string> marks)
     {
         try
         {
@@ -44,7 +45,12 @@ internal static class SaveJson
                 if (NameOf(entry) is { } id && RecordOf(entry.Value) is { } record)
                     state.Records[id] = record;
             }
-            return state.Preferences.Count > 0 ? state : null;
+            foreach (var key in state.Preferences.Keys)
+            {
+                if (marks.Contains(key))
+                    return state;
+            }
+            return null;
         }
         catch (Exception error) when (error is JsonException or DecoderFallbackException)
         {
@@ -52,31 +58,50 @@ internal static class SaveJson
         }
     }
 
-    public static ReadOnlySpan<byte> Format(SaveState state)
+    /// <summary>
+    /// Null for a state that would not make a save which <see cref="SaveDisk.Read"/> takes back: one past its size, or
+    /// with a record that is not JSON. Written, it would cost the player both copies at the next start.
+    /// </summary>
+    public static byte[]? Format(SaveState state)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
-        json.WriteStartObject();
-        json.WriteStartObject(Preferences);
-        foreach (var (key, value) in state.Preferences)
+        try
         {
-            if (value is double number)
-                json.WriteNumber(key, number);
-            else
-                json.WriteString(key, (string)value);
+            json.WriteStartObject();
+            json.WriteStartObject(Preferences);
+            foreach (var (key, value) in state.Preferences)
+            {
+                if (value is double number)
+                    json.WriteNumber(key, number);
+                else if (Fits(key, (string)value, json))
+                    json.WriteString(key, (string)value);
+                else
+                    return null;
+            }
+            json.WriteEndObject();
+            json.WriteStartObject(Records);
+            foreach (var (id, record) in state.Records)
+            {
+                if (!Fits(id, record, json))
+                    return null;
+                json.WritePropertyName(id);
+                json.WriteRawValue(record);
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+            json.Flush();
         }
-        json.WriteEndObject();
-        json.WriteStartObject(Records);
-        foreach (var (id, record) in state.Records)
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException or JsonException)
         {
-            json.WritePropertyName(id);
-            json.WriteRawValue(record);
+            return null;
         }
-        json.WriteEndObject();
-        json.WriteEndObject();
-        json.Flush();
-        return buffer.WrittenSpan;
+        return buffer.WrittenCount <= SaveDisk.MostBytes ? buffer.WrittenSpan.ToArray() : null;
     }
+
+    /// <summary>Each character is a byte at least, so what is too long is known before it is written.</summary>
+    private static bool Fits(string name, string text, Utf8JsonWriter json) =>
+        (long)name.Length + text.Length + json.BytesCommitted + json.BytesPending <= SaveDisk.MostBytes;
 
     /// <summary>A save that an editor has given a byte-order mark is still a save.</summary>
     private static ReadOnlyMemory<byte> Utf8(byte[] bytes) =>

@@ -21,6 +21,9 @@ public sealed record SaveNews(SaveNews.Kind What, string Line)
         DiskFull,
         CannotWrite,
 
+        /// <summary>The system refuses to let the game read the save.</summary>
+        CannotRead,
+
         /// <summary>A folder stands where the save should be.</summary>
         FolderInTheWay,
     }

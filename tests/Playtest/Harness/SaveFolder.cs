@@ -3,7 +3,7 @@ namespace Rustfall.Playtest;
 /// <summary>A save folder on a real disk, opened and closed whole as a run of the game does it.</summary>
 public sealed record SaveFolder(string Path, Action<SaveNews> Report)
 {
-    public SaveFile Open(SaveDisk? disk = null) => new(Path, Report, disk);
+    public SaveFile Open(SaveDisk? disk = null) => new(Path, SaveMarks.Keys, Report, disk);
 
     public void Store(SaveState state)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Rustfall.Playtest;
@@ -17,6 +19,11 @@ public static class SaveShapes
         ("records that are a list", Text("""{"preferences": {}, "records": []}""")),
         ("a third section", Text("""{"preferences": {"TotalCoin": 1}, "records": {}, "more": {}}""")),
         ("an empty save", Text("""{"preferences": {}, "records": {}}""")),
+        ("a save of none of the game's keys", Text("""{"preferences": {"x": 1}, "records": {}}""")),
+        (
+            "a save of none of the game's keys but in capitals",
+            Text("""{"preferences": {"totalcoin": 1}, "records": {}}""")
+        ),
         (
             "a save of values that cannot be read",
             Text("""{"preferences": {"TotalCoin": [5], "a": null, "b": 1e999}, "records": {}}""")
@@ -52,8 +59,69 @@ public static class SaveShapes
         ),
     ];
 
+    /// <summary>
+    /// Things in the save's place that are no small regular file, each made at the path given, with what it is to be
+    /// known by once it is set aside: where a link leads, what the system calls a file, or the bytes' digest.
+    /// </summary>
+    public static readonly (string Name, Func<string, string> Make)[] NotFiles =
+    [
+        ("a link to endless zeros", path => Link(path, "/dev/zero")),
+        ("a link to endless noise", path => Link(path, "/dev/urandom")),
+        ("a pipe that nobody writes to", Pipe),
+        ("a save of one 200 MB text", path => Oversized(path, 200_000_000)),
+    ];
+
     /// <summary>The coins that every odd save holds.</summary>
     public const double Coins = 321;
+
+    /// <summary>What the system says a file is, without following a link, and where a link leads.</summary>
+    public static string Identity(string path)
+    {
+        if (new FileInfo(path).LinkTarget is { } target)
+            return "a link to " + target;
+        var kind = Output("stat", "-c", "%F", path);
+        return kind.StartsWith("regular") ? "bytes of digest " + Digest(path) : kind;
+    }
+
+    private static string Link(string path, string device)
+    {
+        File.CreateSymbolicLink(path, device);
+        return Identity(path);
+    }
+
+    private static string Pipe(string path)
+    {
+        Output("mkfifo", path);
+        return Identity(path);
+    }
+
+    /// <summary>Well-formed, and too long for the writer to write back.</summary>
+    private static string Oversized(string path, int characters)
+    {
+        using (var file = File.Create(path))
+        {
+            file.Write(Text("{\"preferences\": {\"TotalCoin\": 1, \"odd\": \""));
+            var block = Text(new string('x', 1 << 20));
+            for (var left = characters; left > 0; left -= block.Length)
+                file.Write(block, 0, Math.Min(left, block.Length));
+            file.Write(Text("\"}, \"records\": {}}"));
+        }
+        return Identity(path);
+    }
+
+    private static string Digest(string path)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexString(SHA256.HashData(file));
+    }
+
+    private static string Output(string command, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        return output;
+    }
 
     private static string Save(string more) =>
         """{"preferences": {"TotalCoin": """ + Coins + ", " + more + """}, "records": {}}""";

@@ -18,6 +18,7 @@ public sealed partial class Monkey(int seed, Reach reach, Diary diary, SaveTrial
         var start = StartingSave.For(seed, dice);
         start.Write(disk.All(start.State));
         reach.Count("trials", "saves of every shape");
+        reach.Count("trials", "devices, pipes and oversized saves in the save's place");
         if (disk.CanFillTheDisk)
             reach.Count("trials", "full disks and read-only folders");
         game = new TestGame(Scenes.All, seed, start);

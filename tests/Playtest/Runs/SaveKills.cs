@@ -64,12 +64,15 @@ public static class SaveKills
         }
         Console.WriteLine(
             trials.CanFillTheDisk
-                ? $"{SaveTrials.Shapes} kinds of file in the save's place, a full disk and a read-only folder: nothing lost"
-                : $"{SaveTrials.Shapes} kinds of file in the save's place: nothing lost; a full disk and a read-only folder"
+                ? $"{Kinds} in the save's place, a full disk and a read-only folder: nothing lost"
+                : $"{Kinds} in the save's place: nothing lost; a full disk and a read-only folder"
                     + " need root, to mount a small disk"
         );
         return 0;
     }
+
+    private static string Kinds =>
+        $"{SaveTrials.Shapes} kinds of file and {SaveShapes.NotFiles.Length} things that are no file of a save's size";
 
     private static byte[] NotSave(int number) => SaveShapes.NotSaves[number % SaveShapes.NotSaves.Length].Bytes;
 
@@ -94,6 +97,7 @@ public static class SaveKills
     private static SaveFile Open(string folder, bool damaged = false) =>
         new(
             folder,
+            SaveMarks.Keys,
             news =>
             {
                 if (!(damaged && news.What == SaveNews.Kind.Damaged && news.FromBackup))
@@ -119,11 +123,14 @@ public static class SaveKills
     }
 
     /// <summary>Every value tells its edition, so a mixture of two shows.</summary>
-    private static SaveState Edition(int number) =>
-        new(
-            Enumerable.Range(0, Keys).ToDictionary(key => $"Key{key}", object (key) => (double)(number + key)),
-            new() { ["Edition"] = $"{number}" }
-        );
+    private static SaveState Edition(int number)
+    {
+        var preferences = Enumerable
+            .Range(0, Keys)
+            .ToDictionary(key => $"Key{key}", object (key) => (double)(number + key));
+        preferences[StoryManager.SeenKey] = "story";
+        return new(preferences, new() { ["Edition"] = $"{number}" });
+    }
 
     private static bool IsEdition(SaveState state, int number)
     {

@@ -11,6 +11,10 @@ public sealed class SaveTrials : IDisposable
 {
     private const int DiskBytes = 1 << 20;
 
+    // Room for the largest file that is not a save, beside the save and its backup.
+    private const int RoomyDiskBytes = 256 << 20;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("rustfall-trials-");
     private readonly List<SaveNews> news = [];
     private readonly bool mounted;
@@ -38,11 +42,16 @@ public sealed class SaveTrials : IDisposable
 
     public static int Shapes => SaveShapes.NotSaves.Length + SaveShapes.OddSaves.Length;
 
-    /// <summary>Every shape in turn, then a full disk and a read-only folder, each with a coin earned meanwhile.</summary>
+    /// <summary>
+    /// Every shape in turn, then everything that is no small regular file, then a full disk and a read-only folder,
+    /// each with a coin earned meanwhile.
+    /// </summary>
     public SaveState All(SaveState progress)
     {
         for (var shape = 0; shape < Shapes; shape++)
             progress = Shape(progress, shape);
+        foreach (var (name, make) in SaveShapes.NotFiles)
+            progress = NotFile(progress, name, make);
         progress = Trouble(progress, OneCoinMore(progress), full: true);
         return Trouble(progress, OneCoinMore(progress), full: false);
     }
@@ -83,6 +92,43 @@ public sealed class SaveTrials : IDisposable
             loaded.Preferences.GetValueOrDefault("TotalCoin") is SaveShapes.Coins,
             $"a save with {name} lost more than that value"
         );
+        return progress;
+    }
+
+    /// <summary>Puts a thing that is no small regular file in the save's place, and returns what the game goes on from.</summary>
+    public SaveState NotFile(SaveState progress, string name, Func<string, string> make)
+    {
+        Clean();
+        Here.Store(progress);
+        if (mounted)
+            Mount("-o", $"remount,size={RoomyDiskBytes}", root.FullName);
+        try
+        {
+            File.Delete(MainPath);
+            var identity = make(MainPath);
+            var loading = Task.Run(Here.Load);
+            try
+            {
+                Expect(loading.Wait(Patience), $"{name} in the save's place hung the loading");
+            }
+            catch (AggregateException error)
+            {
+                throw new GameFault($"{name} in the save's place ended the loading: {error.InnerException?.Message}");
+            }
+            Expect(Same(loading.Result, progress), $"{name} in the save's place lost the progress of the backup");
+            Expect(
+                news.Find(each => each.What == SaveNews.Kind.Damaged)?.SetAsideAs is { } aside
+                    && SaveShapes.Identity(aside) == identity,
+                $"{name} was not set aside as it was: {string.Join("; ", news)}"
+            );
+            Expect(Same(Here.Load(), progress), $"{name} left the backup lesser than the progress");
+        }
+        finally
+        {
+            Clean();
+            if (mounted)
+                Mount("-o", $"remount,size={DiskBytes}", root.FullName);
+        }
         return progress;
     }
 

@@ -24,6 +24,13 @@ public sealed class SaveNotices : Component
                     : "A folder is where your save should be. The game starts afresh.";
                 yield return WithPath("Move it away to keep your progress: ", news.Place);
                 break;
+            case SaveNews.Kind.Damaged when news.Trouble == SaveNews.Cause.CannotRead:
+                yield return news.FromBackup
+                    ? "Your save could not be opened. Play goes on from the last good copy."
+                    : "Your save could not be opened. The game starts afresh.";
+                if (news.SetAsideAs != null)
+                    yield return "It is kept as " + news.SetAsideAs;
+                break;
             case SaveNews.Kind.Damaged when news.SetAsideAs == null:
                 yield return news.FromBackup
                     ? "Your save could not be read. Play goes on from the last good copy."
@@ -45,6 +52,8 @@ public sealed class SaveNotices : Component
                         "Progress can't be saved while that folder is in the way. The game keeps trying.",
                     _ => "Progress can't be saved just now. The game keeps trying.",
                 };
+                if (news.Place != null)
+                    yield return "Move it away to keep your progress: " + news.Place;
                 break;
             case SaveNews.Kind.Recovered:
                 yield return "Progress is being saved again.";

@@ -38,6 +38,40 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_opened_and_a_folder_in_the_lock_s_place_are_told_as_what_they_are()
+    {
+        var seen = new List<string>();
+        game.AfterTick = () =>
+        {
+            if (Notification.Instance.imgFade.Node.Active && seen.LastOrDefault() != game.Toast)
+                seen.Add(game.Toast);
+        };
+
+        Saves.Tell(
+            new SaveNews(SaveNews.Kind.Damaged, "")
+            {
+                SetAsideAs = "/s/save.damaged-1.json",
+                FromBackup = true,
+                Trouble = SaveNews.Cause.CannotRead,
+            }
+        );
+        Saves.Tell(
+            new SaveNews(SaveNews.Kind.Failing, "") { Trouble = SaveNews.Cause.FolderInTheWay, Place = "/s/save.lock" }
+        );
+        game.Run(30);
+
+        Assert.Equal(
+            [
+                "Your save could not be opened. Play goes on from the last good copy.",
+                "It is kept as /s/save.damaged-1.json",
+                "Progress can't be saved while that folder is in the way. The game keeps trying.",
+                "Move it away to keep your progress: /s/save.lock",
+            ],
+            seen
+        );
+    }
+
+    [Fact]
     public void Every_line_about_the_save_fits_the_toast_at_its_size_however_long_the_path()
     {
         var folder = "/home/player1" + string.Concat(Enumerable.Repeat("/a-rather-long-folder-name", 8)) + "/Rustfall";
@@ -61,7 +95,7 @@ public class SavingTests
         game.Run(10 * (SaveNotices.ShownSeconds + Notification.ClosingSeconds));
 
         Assert.Equal(230, folder.Length);
-        Assert.Equal(8, seen.Count);
+        Assert.Equal(9, seen.Count);
         Assert.Contains("The damaged save is kept as /home/\u2026/Rustfall/save.damaged-1.json", seen);
         Assert.Contains("Move it away to keep your progress: /home/\u2026/Rustfall/save.json", seen);
         var label = Notification.Instance.lblNotification;

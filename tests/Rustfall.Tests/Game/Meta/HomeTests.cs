@@ -106,7 +106,7 @@ public class HomeTests
                 "NormalMaxLevel": 9, "HardMaxLevel": 3, "VolumeMusic": 0.25}, "records": {}}
                 """
             );
-            using var file = new SaveFile(folder.FullName, _ => { });
+            using var file = new SaveFile(folder.FullName, SaveMarks.Keys, _ => { });
             save.Write(file.Read());
         }
         finally

@@ -1,14 +1,19 @@
+using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
 
 namespace Rustfall.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
+    private const string Coin = PlayerPrefContext.TOTAL_COIN;
+
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("rustfall");
     private readonly List<SaveNews> reports = [];
 
     private string Folder => Path.Combine(home.FullName, "Rustfall");
     private string SavePath => Path.Combine(Folder, "save.json");
+    private string BackupPath => Path.Combine(Folder, "save.backup.json");
 
     public void Dispose() => home.Delete(recursive: true);
 
@@ -18,7 +23,7 @@ public sealed class SaveFileTests : IDisposable
         var state = new SaveState(
             new()
             {
-                ["coins"] = 12d,
+                [Coin] = 12d,
                 ["volume"] = (double)0.3f,
                 ["name"] = "M\"eii é",
             },
@@ -27,7 +32,7 @@ public sealed class SaveFileTests : IDisposable
         Store(state);
 
         using var json = JsonDocument.Parse(File.ReadAllText(SavePath));
-        Assert.Equal(12, json.RootElement.GetProperty("preferences").GetProperty("coins").GetInt32());
+        Assert.Equal(12, json.RootElement.GetProperty("preferences").GetProperty(Coin).GetInt32());
         Assert.Equal(3, json.RootElement.GetProperty("records").GetProperty("hero").GetProperty("level").GetInt32());
         Assert.Equal(state.Preferences, Load().Preferences);
         Assert.Equal(state.Records, Load().Records);
@@ -54,7 +59,7 @@ public sealed class SaveFileTests : IDisposable
         {
             using var stream = File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
             using var json = JsonDocument.Parse(stream);
-            var coins = json.RootElement.GetProperty("preferences").GetProperty("coins").GetInt32();
+            var coins = json.RootElement.GetProperty("preferences").GetProperty(Coin).GetInt32();
             Assert.InRange(coins, seen, Last);
             seen = coins;
         }
@@ -71,8 +76,8 @@ public sealed class SaveFileTests : IDisposable
         Store(Coins(5));
         File.WriteAllText(SavePath, damage);
 
-        Assert.Equal(5d, Load().Preferences["coins"]);
-        Assert.Equal(5d, Load().Preferences["coins"]);
+        Assert.Equal(5d, Load().Preferences[Coin]);
+        Assert.Equal(5d, Load().Preferences[Coin]);
 
         Assert.Contains("save.damaged-1.json", Assert.Single(reports).SetAsideAs);
         Assert.Equal([damage], SetAside());
@@ -90,8 +95,8 @@ public sealed class SaveFileTests : IDisposable
         Store(Coins(5));
         File.WriteAllBytes(SavePath, bytes);
 
-        Assert.Equal(5d, Load().Preferences["coins"]);
-        Assert.Equal(5d, Load().Preferences["coins"]);
+        Assert.Equal(5d, Load().Preferences[Coin]);
+        Assert.Equal(5d, Load().Preferences[Coin]);
 
         var news = Assert.Single(reports);
         Assert.True(news.FromBackup);
@@ -118,7 +123,7 @@ public sealed class SaveFileTests : IDisposable
         File.Delete(SavePath);
         Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
 
-        Assert.Equal(5d, Load().Preferences["coins"]);
+        Assert.Equal(5d, Load().Preferences[Coin]);
 
         Assert.True(Directory.Exists(Path.Combine(SavePath, "inside")));
         Assert.Equal(
@@ -136,9 +141,9 @@ public sealed class SaveFileTests : IDisposable
         Store(Coins(5));
         var before = Files();
         var disk = new FullDisk();
-        using (var file = new SaveFile(Folder, reports.Add, disk))
+        using (var file = new SaveFile(Folder, SaveMarks.Keys, reports.Add, disk))
         {
-            Assert.Equal(5d, file.Read().Preferences["coins"]);
+            Assert.Equal(5d, file.Read().Preferences[Coin]);
             file.Write(Coins(6));
             file.Write(Coins(7));
             disk.Settle(file, tries: 2);
@@ -149,7 +154,7 @@ public sealed class SaveFileTests : IDisposable
             file.Flush();
         }
 
-        Assert.Equal(8d, Load().Preferences["coins"]);
+        Assert.Equal(8d, Load().Preferences[Coin]);
         Assert.Equal([SaveNews.Kind.Failing, SaveNews.Kind.Recovered], reports.Select(news => news.What));
         Assert.Equal(SaveNews.Cause.DiskFull, reports[0].Trouble);
     }
@@ -160,9 +165,9 @@ public sealed class SaveFileTests : IDisposable
         Store(Coins(5));
         File.WriteAllText(SavePath, "{}");
         var disk = new FullDisk();
-        using (var file = new SaveFile(Folder, reports.Add, disk))
+        using (var file = new SaveFile(Folder, SaveMarks.Keys, reports.Add, disk))
         {
-            Assert.Equal(5d, file.Read().Preferences["coins"]);
+            Assert.Equal(5d, file.Read().Preferences[Coin]);
             file.Write(Coins(6));
             disk.Settle(file, tries: 2);
             Assert.Equal("{}", File.ReadAllText(SavePath));
@@ -174,7 +179,7 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.Equal(["{}"], SetAside());
-        Assert.Equal(7d, Load().Preferences["coins"]);
+        Assert.Equal(7d, Load().Preferences[Coin]);
     }
 
     [Fact]
@@ -196,7 +201,7 @@ public sealed class SaveFileTests : IDisposable
         Directory.CreateDirectory(Folder);
         File.WriteAllText(
             SavePath,
-            """{"preferences": {"a": true, "b": null, "c": [1], "d": 1e999, "coins": 5}, "records": {}}"""
+            """{"preferences": {"a": true, "b": null, "c": [1], "d": 1e999, "TotalCoin": 5}, "records": {}}"""
         );
 
         Assert.Equal(Coins(5).Preferences, Load().Preferences);
@@ -217,7 +222,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal([SaveNews.Kind.Failing, SaveNews.Kind.Recovered], reports.Select(news => news.What));
         Assert.Contains("cannot be saved", reports[0].Line);
-        Assert.Equal(5d, Load().Preferences["coins"]);
+        Assert.Equal(5d, Load().Preferences[Coin]);
     }
 
     [Fact]
@@ -226,6 +231,148 @@ public sealed class SaveFileTests : IDisposable
         using (Open())
             Assert.Throws<SaveInUseException>(Open);
         Open().Dispose();
+    }
+
+    [Theory]
+    [InlineData("a link to endless zeros", "/dev/zero")]
+    [InlineData("a link to endless noise", "/dev/urandom")]
+    [InlineData("a pipe", null)]
+    public void A_save_that_is_no_regular_file_is_moved_aside_unread_and_the_backup_used(string what, string? device)
+    {
+        Store(Coins(5));
+        MakeOddFile(SavePath, device);
+
+        var loaded = WithinAMinute(Load, what);
+
+        Assert.Equal(5d, loaded.Preferences[Coin]);
+        var news = Assert.Single(reports);
+        Assert.Equal((SaveNews.Kind.Damaged, true), (news.What, news.FromBackup));
+        AssertIsTheOddFile(news.SetAsideAs!, device);
+        Assert.Equal(5d, Load().Preferences[Coin]);
+    }
+
+    [Fact]
+    public void A_backup_that_is_no_regular_file_beside_a_damaged_save_is_moved_aside_too()
+    {
+        Store(Coins(5));
+        File.WriteAllText(SavePath, "{}");
+        MakeOddFile(BackupPath, "/dev/zero");
+
+        var loaded = WithinAMinute(Load, "the backup");
+
+        Assert.Empty(loaded.Preferences);
+        Assert.False(Assert.Single(reports).FromBackup);
+        Assert.Equal(["{}"], Directory.GetFiles(Folder, "*damaged*").Where(IsPlain).Select(File.ReadAllText));
+        AssertIsTheOddFile(Assert.Single(Directory.GetFiles(Folder, "*damaged*"), path => !IsPlain(path)), "/dev/zero");
+        Assert.True(IsPlain(BackupPath));
+    }
+
+    [Fact]
+    public void A_save_past_the_largest_size_is_no_save_and_is_set_aside_whole()
+    {
+        Store(Coins(5));
+        var bytes = Encoding.UTF8.GetBytes(
+            "{\"preferences\": {\"TotalCoin\": 9, \"odd\": \""
+                + new string('x', SaveDisk.MostBytes)
+                + "\"}, \"records\": {}}"
+        );
+        File.WriteAllBytes(SavePath, bytes);
+
+        Assert.Equal(5d, Load().Preferences[Coin]);
+
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(reports).SetAsideAs!));
+    }
+
+    [Fact]
+    public void Progress_too_large_to_read_back_is_not_written_and_what_was_saved_stays()
+    {
+        Store(Coins(5));
+        var before = Files();
+        var huge = Coins(6);
+        huge.Preferences["odd"] = new string('x', SaveDisk.MostBytes);
+        using (var file = Open())
+        {
+            file.Read();
+            file.Write(huge);
+            file.Flush();
+            Assert.Equal(before, Files());
+
+            file.Write(Coins(7));
+            file.Flush();
+        }
+
+        Assert.Equal(7d, Load().Preferences[Coin]);
+        Assert.Equal([SaveNews.Kind.Failing, SaveNews.Kind.Recovered], reports.Select(news => news.What));
+    }
+
+    [Fact]
+    public void A_save_the_system_will_not_let_be_read_is_set_aside_and_progress_goes_on_being_saved()
+    {
+        Store(Coins(5));
+        var bytes = File.ReadAllBytes(SavePath);
+        using (var file = new SaveFile(Folder, SaveMarks.Keys, reports.Add, new Unreadable(SavePath)))
+        {
+            Assert.Equal(5d, file.Read().Preferences[Coin]);
+            file.Write(Coins(6));
+            file.Flush();
+        }
+
+        Assert.Equal(6d, Load().Preferences[Coin]);
+        var news = Assert.Single(reports);
+        Assert.Equal(
+            (SaveNews.Kind.Damaged, true, SaveNews.Cause.CannotRead),
+            (news.What, news.FromBackup, news.Trouble)
+        );
+        Assert.Equal(bytes, File.ReadAllBytes(news.SetAsideAs!));
+    }
+
+    [Fact]
+    public void A_folder_in_the_lock_s_place_is_told_as_what_it_is_and_saving_goes_on_once_it_is_gone()
+    {
+        Store(Coins(5));
+        var lockPath = Path.Combine(Folder, "save.lock");
+        File.Delete(lockPath);
+        Directory.CreateDirectory(lockPath);
+        using (var file = Open())
+        {
+            Assert.Equal(5d, file.Read().Preferences[Coin]);
+            file.Write(Coins(6));
+            file.Flush();
+            Directory.Delete(lockPath);
+            file.Write(Coins(7));
+            file.Flush();
+        }
+
+        Assert.Equal(7d, Load().Preferences[Coin]);
+        Assert.Equal(
+            [
+                (SaveNews.Kind.Failing, SaveNews.Cause.FolderInTheWay, lockPath),
+                (SaveNews.Kind.Recovered, default, null),
+            ],
+            reports.Select(news => (news.What, news.Trouble, news.Place))
+        );
+    }
+
+    [Fact]
+    public void What_the_game_writes_for_a_new_player_and_after_clearing_its_data_is_taken_for_a_save()
+    {
+        var game = new TestGame(Scenes.All);
+        game.Tick();
+        Saves.Flush();
+        var first = game.Save.State;
+
+        game = TestGame.InHome();
+        HomeScreenManager.current.ClearData();
+        game.Tick();
+        Saves.Flush();
+        var cleared = game.Save.State;
+
+        foreach (var state in (SaveState[])[first, cleared])
+        {
+            Store(state);
+            Assert.Equal(state.Preferences, Load().Preferences);
+        }
+        Assert.Empty(reports);
     }
 
     [Fact]
@@ -287,9 +434,63 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    private static SaveState Coins(double coins) => new(new() { ["coins"] = coins }, []);
+    /// <summary>Reading refuses the save, as the system does for a file whose rights leave us out; so copying it does.</summary>
+    private sealed class Unreadable(string path) : SaveDisk
+    {
+        public override byte[]? Read(string from) =>
+            from == path
+                ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+                : base.Read(from);
 
-    private SaveFile Open() => new(Folder, reports.Add);
+        public override void Copy(string from, string to)
+        {
+            if (from == path)
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+            base.Copy(from, to);
+        }
+    }
+
+    /// <summary>A link to a device, or a pipe that nobody writes to.</summary>
+    private static void MakeOddFile(string path, string? device)
+    {
+        File.Delete(path);
+        if (device != null)
+            File.CreateSymbolicLink(path, device);
+        else
+            Process.Start("mkfifo", path).WaitForExit();
+    }
+
+    private static void AssertIsTheOddFile(string path, string? device)
+    {
+        if (device != null)
+            Assert.Equal(device, new FileInfo(path).LinkTarget);
+        else
+            Assert.Equal("fifo", Kind(path));
+    }
+
+    private static bool IsPlain(string path) => Kind(path) is "regular file" or "regular empty file";
+
+    /// <summary>What the system says the file is, not following a link.</summary>
+    private static string Kind(string path)
+    {
+        using var stat = Process.Start(
+            new ProcessStartInfo("stat", ["-c", "%F", path]) { RedirectStandardOutput = true }
+        )!;
+        var kind = stat.StandardOutput.ReadToEnd().Trim();
+        stat.WaitForExit();
+        return kind;
+    }
+
+    private static T WithinAMinute<T>(Func<T> work, string what)
+    {
+        var task = Task.Run(work);
+        Assert.True(task.Wait(TimeSpan.FromMinutes(1)), $"reading {what} never ended");
+        return task.Result;
+    }
+
+    private static SaveState Coins(double coins) => new(new() { [Coin] = coins }, []);
+
+    private SaveFile Open() => new(Folder, SaveMarks.Keys, reports.Add);
 
     private IEnumerable<string> SetAside() => Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText);
 
