@@ -19,10 +19,11 @@ public sealed record StartingSave(int Normal, int Hard, int Hell, int Coins, int
             3 => new StartingSave(AllWon, dice.Next(5, AllWon), stage, dice.Next(60_000), dice.Next(600)),
             _ => new StartingSave(AllWon, AllWon, AllWon, 2_000_000, 20_000),
         };
-        return point?.Write() ?? new MemorySave();
+        return point?.Write(damagedTable: seed % 5 >= 3 ? dice.Next(3) : null, dice) ?? new MemorySave();
     }
 
-    private MemorySave Write()
+    /// <param name="damagedTable">Which table of the save that holds upgrades to damage, after levels were bought.</param>
+    private MemorySave Write(int? damagedTable, Random dice)
     {
         var game = TestGame.InHome(
             (NORMAL_MAX_LEVEL, Normal),
@@ -38,6 +39,14 @@ public sealed record StartingSave(int Normal, int Hard, int Hell, int Coins, int
         }
         for (var won = 1; won < Normal; won++)
             DailyMissionManager.current.UnlockAt(won);
+        if (damagedTable is { } table)
+        {
+            Prefs.SetInt(NUMBER_DAMAGE_UPGRADE_GUN_M, dice.Next(1, UpgradeManager.MaxLevel + 1));
+            Prefs.SetInt(NUMBER_AMMO_UPGRADE_GUN_S, dice.Next(1, UpgradeManager.MaxLevel + 1));
+            Prefs.SetInt(NUMBER_HP_CHARACTER_MEII_UPGRADE, dice.Next(1, UpgradeManager.MaxLevel + 1));
+            Prefs.SetInt(NUMBER_SKILL_CHARACTER_MEII_UPGRADE, dice.Next(1, UpgradeManager.MaxSkillLevel + 1));
+            Prefs.SetString(new[] { SaveDataGun.Key, SaveDataAmmo.Key, SaveDataPlayer.Key }[table], "{");
+        }
         App.Quit();
         return game.Save;
     }

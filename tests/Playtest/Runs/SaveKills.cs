@@ -46,7 +46,21 @@ public static class SaveKills
         Console.WriteLine(
             $"{times} kills, {torn} with a file half made: the old state loaded {old} times, the new {fresh}"
         );
-        return TryTheDisk();
+        return TryTheDisk() | TryTheTables();
+    }
+
+    private static int TryTheTables()
+    {
+        try
+        {
+            Console.WriteLine(StoredTableTrials.All());
+            return 0;
+        }
+        catch (GameFault fault)
+        {
+            Console.WriteLine($"the tables: FAILED, {fault.Message}");
+            return 1;
+        }
     }
 
     /// <summary>Each shape of file in the save's place, then a full disk and a read-only folder.</summary>

@@ -2,8 +2,15 @@ using static Rustfall.Content.RowField;
 
 namespace Rustfall.Content;
 
-/// <summary>What the editor offers for one table.</summary>
-internal sealed record RowForm(string TablePath, string[] Choices, Action<int> Choose, Action Save, RowField[] Fields)
+/// <summary>What the editor offers for one table. The faults are those of the row as it stands, by the table's limits.</summary>
+internal sealed record RowForm(
+    string TablePath,
+    string[] Choices,
+    Action<int> Choose,
+    Action Save,
+    Func<IReadOnlyList<RowFault>> Faults,
+    RowField[] Fields
+)
 {
     /// <summary>Puts the table's file in place of what the game is playing with.</summary>
     public Action? Load { get; init; }
@@ -21,12 +28,18 @@ internal sealed record RowForm(string TablePath, string[] Choices, Action<int> C
                 row.OnValueChangeGun2();
             },
             row.SaveGun,
+            row.Faults,
             [
-                Whole("Id", () => row.gunID, value => row.gunID = value),
-                Words("Name", () => row.gunName, value => row.gunName = value),
-                Real("Fire interval", () => row.fireRate, value => row.fireRate = value),
-                Real("Bullet speed", () => row.speedBullet, value => row.speedBullet = value),
-                Whole("Bullet damage", () => row.damageBullet, value => row.damageBullet = value),
+                Whole("Id", nameof(Gun.GunID), () => row.gunID, value => row.gunID = value),
+                Words("Name", nameof(Gun.GunName), () => row.gunName, value => row.gunName = value),
+                Real("Fire interval", nameof(Gun.FireRate), () => row.fireRate, value => row.fireRate = value),
+                Real("Bullet speed", nameof(Gun.SpeedBullet), () => row.speedBullet, value => row.speedBullet = value),
+                Whole(
+                    "Bullet damage",
+                    nameof(Gun.DamageBullet),
+                    () => row.damageBullet,
+                    value => row.damageBullet = value
+                ),
             ]
         )
         {
@@ -44,14 +57,30 @@ internal sealed record RowForm(string TablePath, string[] Choices, Action<int> C
                 row.OnValueChangeEnemy();
             },
             row.SaveEnemy,
+            row.Faults,
             [
-                Whole("Id", () => row.enemyID, value => row.enemyID = value),
-                Words("Name", () => row.nameEnemy, value => row.nameEnemy = value),
-                Real("Health", () => row.healthEnemy, value => row.healthEnemy = value),
-                Real("Speed", () => row.speedEnemy, value => row.speedEnemy = value),
-                Whole("Touch damage", () => row.damageEnemy, value => row.damageEnemy = value),
-                Whole("Bullet damage", () => row.damageBullet, value => row.damageBullet = value),
-                Real("Bullet speed", () => row.speedBullet, value => row.speedBullet = value),
+                Whole("Id", nameof(EnemyData.EnemyID), () => row.enemyID, value => row.enemyID = value),
+                Words("Name", nameof(EnemyData.NameEnemy), () => row.nameEnemy, value => row.nameEnemy = value),
+                Real("Health", nameof(EnemyData.HealthEnemy), () => row.healthEnemy, value => row.healthEnemy = value),
+                Real("Speed", nameof(EnemyData.SpeedEnemy), () => row.speedEnemy, value => row.speedEnemy = value),
+                Whole(
+                    "Touch damage",
+                    nameof(EnemyData.DamageEnemy),
+                    () => row.damageEnemy,
+                    value => row.damageEnemy = value
+                ),
+                Whole(
+                    "Bullet damage",
+                    nameof(EnemyData.DamageBullet),
+                    () => row.damageBullet,
+                    value => row.damageBullet = value
+                ),
+                Real(
+                    "Bullet speed",
+                    nameof(EnemyData.SpeedBullet),
+                    () => row.speedBullet,
+                    value => row.speedBullet = value
+                ),
             ]
         )
         {
@@ -68,14 +97,30 @@ internal sealed record RowForm(string TablePath, string[] Choices, Action<int> C
                 row.OnValueChangeEnemy();
             },
             row.SavePlayer,
+            row.Faults,
             [
-                Whole("Id", () => row.playerID, value => row.playerID = value),
-                Words("Name", () => row.namePlayer, value => row.namePlayer = value),
-                Real("Health", () => row.healthPlayer, value => row.healthPlayer = value),
-                Real("Speed", () => row.speedPlayer, value => row.speedPlayer = value),
-                Whole("Skill damage", () => row.damageSkill, value => row.damageSkill = value),
-                Real("Skill radius", () => row.skillRadius, value => row.skillRadius = value),
-                Real("Skill duration", () => row.skillDuration, value => row.skillDuration = value),
+                Whole("Id", nameof(PlayerData.PlayerID), () => row.playerID, value => row.playerID = value),
+                Words("Name", nameof(PlayerData.Name), () => row.namePlayer, value => row.namePlayer = value),
+                Real("Health", nameof(PlayerData.Health), () => row.healthPlayer, value => row.healthPlayer = value),
+                Real("Speed", nameof(PlayerData.Speed), () => row.speedPlayer, value => row.speedPlayer = value),
+                Whole(
+                    "Skill damage",
+                    nameof(PlayerData.DamageSkill),
+                    () => row.damageSkill,
+                    value => row.damageSkill = value
+                ),
+                Real(
+                    "Skill radius",
+                    nameof(PlayerData.SkillRadius),
+                    () => row.skillRadius,
+                    value => row.skillRadius = value
+                ),
+                Real(
+                    "Skill duration",
+                    nameof(PlayerData.SkillDuration),
+                    () => row.skillDuration,
+                    value => row.skillDuration = value
+                ),
             ]
         )
         {
@@ -92,13 +137,24 @@ internal sealed record RowForm(string TablePath, string[] Choices, Action<int> C
                 row.OnValueChangeGun2();
             },
             row.SaveGun,
+            row.Faults,
             [
-                Whole("Level", () => row.noUpgrade, value => row.noUpgrade = value),
-                Whole("Price", () => row.price, value => row.price = value),
-                Words("Text", () => row.upgradeInfo, value => row.upgradeInfo = value),
-                Whole("Bullet damage", () => row.damageBullet, value => row.damageBullet = value),
-                Real("Bullet speed", () => row.speedBullet, value => row.speedBullet = value),
-                Real("Fire interval", () => row.fireRate, value => row.fireRate = value),
+                Whole("Level", nameof(GunUpgrade.NoUpgrade), () => row.noUpgrade, value => row.noUpgrade = value),
+                Whole("Price", nameof(GunUpgrade.Price), () => row.price, value => row.price = value),
+                Words("Text", nameof(GunUpgrade.UpgradeInfo), () => row.upgradeInfo, value => row.upgradeInfo = value),
+                Whole(
+                    "Bullet damage",
+                    nameof(GunUpgrade.DamageBullet),
+                    () => row.damageBullet,
+                    value => row.damageBullet = value
+                ),
+                Real(
+                    "Bullet speed",
+                    nameof(GunUpgrade.SpeedBullet),
+                    () => row.speedBullet,
+                    value => row.speedBullet = value
+                ),
+                Real("Fire interval", nameof(GunUpgrade.FireRate), () => row.fireRate, value => row.fireRate = value),
             ]
         );
 

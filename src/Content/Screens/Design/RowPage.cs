@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rustfall.Content;
 
 /// <summary>The editor's page for one table: a chooser, the chosen row's fields and the buttons.</summary>
@@ -81,15 +83,29 @@ internal sealed class RowPage
 
     private void Push()
     {
-        if (TakeFields())
+        if (TakeFields() && WithinLimits())
             form.Push?.Invoke(status);
     }
 
     private void Save()
     {
-        if (TakeFields())
+        if (TakeFields() && WithinLimits())
             status.OnFile(form.Save, $"Saved to {FileName}.", $"Could not save {FileName}.");
     }
+
+    /// <summary>APPLY and SAVE refuse the same values, and say which field and what it may be.</summary>
+    private bool WithinLimits()
+    {
+        if (form.Faults() is not [var fault, ..])
+            return true;
+        var field = form.Fields.FirstOrDefault(field => field.Member == fault.Field);
+        var (caption, range) = (field?.Caption ?? fault.Field, $"from {Plain(fault.Least)} to {Plain(fault.Most)}");
+        Log.WriteAlways($"{caption} ({fault.Field}) is {Plain(fault.Value)}, and must be {range}.");
+        status.Refuse($"{caption} must be {range}. Nothing was changed.");
+        return false;
+    }
+
+    private static string Plain(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>All of them go into the row, or none.</summary>
     private bool TakeFields()

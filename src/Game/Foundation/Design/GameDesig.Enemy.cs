@@ -44,7 +44,18 @@ public sealed partial class GameDesig
         public void SetEnemy()
         {
             var table = Read();
-            var record = new EnemyData
+            var outcome = Put(table.enemys, Record(), enemy => enemy.EnemyID, "enemy");
+            SaveDataEnemy.SaveOverideEnemy(table);
+            SaveDataEnemy.enemyContainer = table;
+            Log.WriteAlways(outcome);
+            EventDispatcher.Instance.PostEvent(EventID.ChangeData, sender: null!);
+        }
+
+        /// <summary>The values a save would refuse.</summary>
+        public IReadOnlyList<RowFault> Faults() => RowCheck.FaultsOf(Record().Check);
+
+        private EnemyData Record() =>
+            new()
             {
                 EnemyID = enemyID,
                 NameEnemy = nameEnemy,
@@ -54,12 +65,6 @@ public sealed partial class GameDesig
                 DamageBullet = damageBullet,
                 SpeedBullet = speedBullet,
             };
-            var outcome = Put(table.enemys, record, enemy => enemy.EnemyID, "enemy");
-            SaveDataEnemy.SaveOverideEnemy(table);
-            SaveDataEnemy.enemyContainer = table;
-            Log.WriteAlways(outcome);
-            EventDispatcher.Instance.PostEvent(EventID.ChangeData, sender: null!);
-        }
 
         private static EnemyContainer Read() => Tables.Enemies.Packaged(SaveDataEnemy.DataPath);
     }

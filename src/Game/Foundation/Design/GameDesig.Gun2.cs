@@ -44,7 +44,26 @@ public sealed partial class GameDesig
         public void SetGun()
         {
             var table = Read();
-            var record = new Gun
+            var outcome = Put(table.guns, Record(), gun => gun.GunID, "gun");
+            SaveDataGun.Save(table);
+            SaveDataGun.gunContainer = table;
+            Log.WriteAlways(outcome);
+        }
+
+        /// <summary>The values a save would refuse. Applying them is refused as well.</summary>
+        public IReadOnlyList<RowFault> Faults() => RowCheck.FaultsOf(Record().Check);
+
+        public void ApplyChangeGun(int _gunID)
+        {
+            // A fire interval of 0 would fire every tick, and a negative damage heal.
+            if (!CanBePushed(_gunID) || Faults().Count > 0)
+                return;
+            GunConfig.SetGun(_gunID, fireRate, speedBullet, damageBullet);
+            GameScreenManager.current.playerTransform.Get<PlayerShooting>().SetFireRate(fireRate);
+        }
+
+        private Gun Record() =>
+            new()
             {
                 GunID = gunID,
                 GunName = gunName,
@@ -52,19 +71,6 @@ public sealed partial class GameDesig
                 SpeedBullet = speedBullet,
                 DamageBullet = damageBullet,
             };
-            var outcome = Put(table.guns, record, gun => gun.GunID, "gun");
-            SaveDataGun.Save(table);
-            SaveDataGun.gunContainer = table;
-            Log.WriteAlways(outcome);
-        }
-
-        public void ApplyChangeGun(int _gunID)
-        {
-            if (!CanBePushed(_gunID))
-                return;
-            GunConfig.SetGun(_gunID, fireRate, speedBullet, damageBullet);
-            GameScreenManager.current.playerTransform.Get<PlayerShooting>().SetFireRate(fireRate);
-        }
 
         private static GunsContainer Read() => Tables.Guns.Packaged(SaveDataGun.gunsDataPath);
     }

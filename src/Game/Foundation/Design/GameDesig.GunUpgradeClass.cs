@@ -43,7 +43,17 @@ public sealed partial class GameDesig
         public void SetGunUpgrade()
         {
             var table = Read();
-            var record = new GunUpgrade
+            var outcome = Put(table.listGunUpgrade, Record(), step => step.NoUpgrade, "gun");
+            SaveDataGunUpgrade.SaveOverideGunUpgade(table);
+            SaveDataGunUpgrade.gunContainer = table;
+            Log.WriteAlways(outcome);
+        }
+
+        /// <summary>The values a save would refuse.</summary>
+        public IReadOnlyList<RowFault> Faults() => RowCheck.FaultsOf(Record().Check);
+
+        private GunUpgrade Record() =>
+            new()
             {
                 NoUpgrade = noUpgrade,
                 Price = price,
@@ -52,11 +62,6 @@ public sealed partial class GameDesig
                 SpeedBullet = speedBullet,
                 FireRate = fireRate,
             };
-            var outcome = Put(table.listGunUpgrade, record, step => step.NoUpgrade, "gun");
-            SaveDataGunUpgrade.SaveOverideGunUpgade(table);
-            SaveDataGunUpgrade.gunContainer = table;
-            Log.WriteAlways(outcome);
-        }
 
         private static GunUpgradeContainer Read() => Tables.GunSteps.Packaged(SaveDataGunUpgrade.DataPath);
     }

@@ -47,7 +47,18 @@ public sealed partial class GameDesig
         public void SetPlayer()
         {
             var table = Read();
-            var record = new PlayerData
+            var record = Record(table.players.Find(player => player.PlayerID == playerID)?.CoolDownSkill ?? 0);
+            var outcome = Put(table.players, record, player => player.PlayerID, "player");
+            SaveDataPlayer.Save(table);
+            SaveDataPlayer.playerContainer = table;
+            Log.WriteAlways(outcome);
+        }
+
+        /// <summary>The values a save would refuse. The cooldown is not edited here, and is kept.</summary>
+        public IReadOnlyList<RowFault> Faults() => RowCheck.FaultsOf(Record(coolDownSkill: 0).Check);
+
+        private PlayerData Record(float coolDownSkill) =>
+            new()
             {
                 PlayerID = playerID,
                 Name = namePlayer,
@@ -56,13 +67,8 @@ public sealed partial class GameDesig
                 DamageSkill = damageSkill,
                 SkillRadius = skillRadius,
                 SkillDuration = skillDuration,
-                CoolDownSkill = table.players.Find(player => player.PlayerID == playerID)?.CoolDownSkill ?? 0,
+                CoolDownSkill = coolDownSkill,
             };
-            var outcome = Put(table.players, record, player => player.PlayerID, "player");
-            SaveDataPlayer.Save(table);
-            SaveDataPlayer.playerContainer = table;
-            Log.WriteAlways(outcome);
-        }
 
         private static PlayersContainer Read() => Tables.Players.Packaged(SaveDataPlayer.DataPath);
     }

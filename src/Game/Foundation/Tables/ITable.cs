@@ -5,6 +5,9 @@ public interface ITable
 {
     IReadOnlyList<object?> Rows { get; }
 
-    /// <summary>Throws a <see cref="DataException"/> that names <paramref name="source"/>, the row and the field of a value the game cannot mean.</summary>
-    void Check(string source);
+    /// <summary>
+    /// Throws a <see cref="DataException"/> that names <paramref name="source"/>, the row and the field of a value the
+    /// game cannot mean. Strictly, an id the game would pass over counts as well.
+    /// </summary>
+    void Check(string source, bool strict);
 }

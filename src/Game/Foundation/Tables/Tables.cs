@@ -3,18 +3,19 @@ namespace Rustfall.Game;
 /// <summary>The kinds of design table.</summary>
 public static class Tables
 {
-    public static readonly TableKind<GunsContainer> Guns = new(TableJson.Default.GunsContainer);
-    public static readonly TableKind<AmmoContainer> Ammo = new(TableJson.Default.AmmoContainer);
-    public static readonly TableKind<EnemyContainer> Enemies = new(TableJson.Default.EnemyContainer);
-    public static readonly TableKind<PlayersContainer> Players = new(TableJson.Default.PlayersContainer);
-    public static readonly TableKind<DataBaseCharacter> BasePlayers = new(TableJson.Default.DataBaseCharacter);
-    public static readonly TableKind<GunUpgradeContainer> GunSteps = new(TableJson.Default.GunUpgradeContainer);
-    public static readonly TableKind<AmmoUpgradeContainer> AmmoSteps = new(TableJson.Default.AmmoUpgradeContainer);
-    public static readonly TableKind<HPPlayerUpgradeContainer> HealthSteps = new(
-        TableJson.Default.HPPlayerUpgradeContainer
+    public static readonly TableKind<GunsContainer> Guns = new(json => json.GunsContainer, BoughtLevels.PutBack);
+    public static readonly TableKind<AmmoContainer> Ammo = new(json => json.AmmoContainer, BoughtLevels.PutBack);
+    public static readonly TableKind<EnemyContainer> Enemies = new(json => json.EnemyContainer);
+    public static readonly TableKind<PlayersContainer> Players = new(
+        json => json.PlayersContainer,
+        BoughtLevels.PutBack
     );
-    public static readonly TableKind<DataSkillUpgradeCharacter> SkillSteps = new(
-        TableJson.Default.DataSkillUpgradeCharacter
+    public static readonly TableKind<DataBaseCharacter> BasePlayers = new(json => json.DataBaseCharacter);
+    public static readonly TableKind<GunUpgradeContainer> GunSteps = new(json => json.GunUpgradeContainer);
+    public static readonly TableKind<AmmoUpgradeContainer> AmmoSteps = new(json => json.AmmoUpgradeContainer);
+    public static readonly TableKind<HPPlayerUpgradeContainer> HealthSteps = new(json => json.HPPlayerUpgradeContainer);
+    public static readonly TableKind<DataSkillUpgradeCharacter> SkillSteps = new(json =>
+        json.DataSkillUpgradeCharacter
     );
 
     /// <summary>The design mode sets this to the checkout's data folder, so that edits outlive the next build.</summary>
@@ -22,24 +23,27 @@ public static class Tables
 
     internal static string Folder => SourceFolder ?? DataFolder.Root;
 
-    /// <summary>Reads and checks every packaged table, so that a broken one shows at start-up even behind a good copy in the save.</summary>
-    public static void CheckPackaged()
+    /// <summary>
+    /// Reads and checks every packaged table, so that a broken one shows at start-up even behind a good copy in the
+    /// save. Strictly, as the tests do, a member the game does not know or a row it would pass over is refused too.
+    /// </summary>
+    public static void CheckPackaged(bool strict = false)
     {
-        Guns.Packaged(SaveDataGun.gunsDataPath);
-        Ammo.Packaged(SaveDataAmmo.DataPath);
-        Enemies.Packaged(SaveDataEnemy.DataPath);
-        Players.Packaged(SaveDataPlayer.DataPath);
-        BasePlayers.Packaged(UpgradeManager.BaseTablePath);
-        AmmoSteps.Packaged(UpgradeManager.AmmoStepsPath);
-        HealthSteps.Packaged(UpgradeManager.HealthStepsPath);
+        Guns.Packaged(SaveDataGun.gunsDataPath, strict);
+        Ammo.Packaged(SaveDataAmmo.DataPath, strict);
+        Enemies.Packaged(SaveDataEnemy.DataPath, strict);
+        Players.Packaged(SaveDataPlayer.DataPath, strict);
+        BasePlayers.Packaged(UpgradeManager.BaseTablePath, strict);
+        AmmoSteps.Packaged(UpgradeManager.AmmoStepsPath, strict);
+        HealthSteps.Packaged(UpgradeManager.HealthStepsPath, strict);
         foreach (var model in GunModel.All)
         {
-            GunSteps.Packaged(model.StepTable(model.BaseId).Path);
+            GunSteps.Packaged(model.StepTable(model.BaseId).Path, strict);
             if (model.PlusId != model.BaseId)
-                GunSteps.Packaged(model.StepTable(model.PlusId).Path);
+                GunSteps.Packaged(model.StepTable(model.PlusId).Path, strict);
         }
         foreach (var training in CharacterTraining.All)
-            SkillSteps.Packaged(training.SkillTablePath);
+            SkillSteps.Packaged(training.SkillTablePath, strict);
     }
 
     /// <summary>The packaged file of a table, which is also where the editor exports it.</summary>

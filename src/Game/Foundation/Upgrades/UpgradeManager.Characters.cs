@@ -116,7 +116,7 @@ public sealed partial class UpgradeManager
             Prefs.SetInt(character.SkillCounter, maxSkillCharacterUpgrade);
     }
 
-    private static void RaiseSkill(PlayerData player, BasePlayerData start, CharacterTraining.Stat stat, int percent)
+    internal static void RaiseSkill(PlayerData player, BasePlayerData start, CharacterTraining.Stat stat, int percent)
     {
         switch (stat)
         {

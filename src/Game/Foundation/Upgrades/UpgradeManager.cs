@@ -11,7 +11,7 @@ public sealed partial class UpgradeManager : Component
     public const string AmmoStepsPath = "Data/Upgrade/Guns/ammo";
     public const string HealthStepsPath = "Data/Upgrade/Characters/HPCharacterUpgradeData";
     public const string BaseTablePath = "Data/Base/BasePlayers";
-    private const string BaseTableKey = "BaseDataPlayer";
+    internal const string BaseTableKey = "BaseDataPlayer";
 
     public static UpgradeManager current = null!;
 

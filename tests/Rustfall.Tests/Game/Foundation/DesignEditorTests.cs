@@ -42,6 +42,7 @@ public sealed class DesignEditorTests : IDisposable
         string member
     )
     {
+        var lines = File.ReadAllLines(Tables.FileOf(path));
         var expected = JsonNode.Parse(Tables.PackagedText(path))!;
         var rows = expected.AsObject().Single().Value!.AsArray();
         var first = tab == "STEP" ? 1 : 0;
@@ -55,6 +56,10 @@ public sealed class DesignEditorTests : IDisposable
         }
 
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(Tables.PackagedText(path))));
+        // A row to a line, as the file was laid out: each row saved is one line of the file's history.
+        var saved = File.ReadAllLines(Tables.FileOf(path));
+        Assert.Equal(lines.Length, saved.Length);
+        Assert.Equal([first + 2, first + 3], Enumerable.Range(0, lines.Length).Where(i => lines[i] != saved[i]));
     }
 
     [Fact]
@@ -82,7 +87,6 @@ public sealed class DesignEditorTests : IDisposable
     [InlineData("Bullet speed", "1,5", "must be a number")]
     [InlineData("Bullet damage", "1.5", "must be a whole number")]
     [InlineData("Bullet damage", "15", "Could not save", true)]
-    [InlineData("Bullet damage", "-5", "Could not save")]
     public void A_bad_field_or_folder_gives_a_message_and_changes_nothing(
         string caption,
         string text,
@@ -101,6 +105,30 @@ public sealed class DesignEditorTests : IDisposable
         Assert.Equal(before, GunsOnFile);
         Assert.Equal(before, SaveDataGun.gunContainer.guns);
         Assert.Equal(stored, Prefs.GetString(SaveDataGun.Key));
+    }
+
+    [Theory]
+    [InlineData("APPLY", "Fire interval", "0", "Fire interval (FireRate) is 0, and must be from 0.01 to 10.")]
+    [InlineData("APPLY", "Bullet damage", "-5", "Bullet damage (DamageBullet) is -5, and must be from 1 to 100000.")]
+    [InlineData("SAVE", "Fire interval", "0", "Fire interval (FireRate) is 0, and must be from 0.01 to 10.")]
+    [InlineData("SAVE", "Bullet damage", "-5", "Bullet damage (DamageBullet) is -5, and must be from 1 to 100000.")]
+    public void Apply_and_save_refuse_the_same_values_and_name_the_field_and_its_range(
+        string button,
+        string caption,
+        string text,
+        string logged
+    )
+    {
+        var (inPlay, onFile) = (GunConfig.Of(GameContext.GUN_M), GunsOnFile);
+        Enter(caption, text);
+        game.Click(button);
+
+        Assert.Contains(game.Texts, shown => shown.StartsWith($"{caption} must be from "));
+        Assert.Equal(logged, game.LogLines[^1]);
+        // Not even a call that skips the panel gets the value into the game.
+        Scene.FindAll<GameDesig>().Single().guns[0].ApplyChangeGun(GameContext.GUN_M);
+        Assert.Equal(inPlay, GunConfig.Of(GameContext.GUN_M));
+        Assert.Equal(onFile, GunsOnFile);
     }
 
     [Fact]

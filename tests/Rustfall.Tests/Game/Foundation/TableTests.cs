@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Rustfall.Game.PlayerPrefContext;
 
 namespace Rustfall.Tests;
 
@@ -35,7 +36,6 @@ public class TableTests
     [InlineData("null")]
     [InlineData("""{ "guns": [ { "GunID": 1, "FireRate": 0, "DamageBullet": 5 } ] }""")]
     [InlineData("""{ "guns": [ { "GunID": 1, "FireRate": 0.2, "DamageBullet": -5 } ] }""")]
-    [InlineData("""{ "guns": [ { "GunID": 1, "FireRate": 0.2, "DamageBullet": 5, "Colour": "red" } ] }""")]
     public void A_damaged_copy_gives_way_to_the_packaged_table(string damaged)
     {
         var game = TestGame.With(SceneServices.AddServices);
@@ -52,7 +52,6 @@ public class TableTests
     [InlineData("Data/guns", 0, "FireRate", "0", "guns[0].FireRate: 0 is not from 0.01 to 10")]
     [InlineData("Data/guns", 3, "FireRate", "-0.2", "guns[3].FireRate: -0.2 is not")]
     [InlineData("Data/guns", 1, "DamageBullet", "-3", "guns[1].DamageBullet: -3 is not")]
-    [InlineData("Data/guns", 0, "Colour", "\"red\"", "'Colour' could not be mapped")]
     [InlineData("Data/players", 0, "Health", "-5", "players[0].Health: -5 is not from 1 to")]
     [InlineData("Data/players", 1, "Health", "0", "players[1].Health: 0 is not")]
     [InlineData("Data/players", 0, "Speed", "1e9", "players[0].Speed: 1E+09 is not")]
@@ -74,14 +73,7 @@ public class TableTests
         var (key, steps) = (GunModel.M.TableKeys.Base, GunModel.M.StepTable(GameContext.GUN_M).Path);
         Tables.GunSteps.Stored(key, steps);
         using var data = new ScratchTables();
-        var table = JsonNode.Parse(Tables.PackagedText(path))!.AsObject();
-        var rows = table.Single().Value!.AsArray();
-        if (field == "")
-            while (rows.Count > row)
-                rows.RemoveAt(rows.Count - 1);
-        else
-            rows[row]![field] = JsonNode.Parse(value);
-        File.WriteAllText(Tables.FileOf(path), table.ToJsonString());
+        Change(path, row, field, value);
 
         var error = Assert.Throws<DataException>(() => game.Restart());
 
@@ -90,7 +82,133 @@ public class TableTests
     }
 
     [Fact]
-    public void Every_packaged_table_holds_only_values_the_game_can_mean() => Tables.CheckPackaged();
+    public void Every_packaged_table_holds_only_values_and_members_the_game_knows() =>
+        Tables.CheckPackaged(strict: true);
+
+    // The game passes over what it does not know, so only the check of the packaged files can tell a slip.
+    [Theory]
+    [InlineData("Data/guns", 0, "Colour", "\"red\"", "guns.json: The JSON property 'Colour' could not be mapped")]
+    [InlineData("Data/guns", 10, "GunID", "12", "guns.json, at guns[10].GunID: 12 is not from 1 to 11")]
+    [InlineData("Data/AmmoData", 0, "GunID", "0", "AmmoData.json, at ammos[0].GunID: 0 is not from 1 to 11")]
+    public void A_slip_in_a_packaged_table_fails_its_check_and_not_the_game(
+        string path,
+        int row,
+        string field,
+        string value,
+        string reason
+    )
+    {
+        var game = TestGame.With(SceneServices.AddServices);
+        using var data = new ScratchTables();
+        Change(path, row, field, value);
+
+        game.Restart();
+        var error = Assert.Throws<DataException>(() => Tables.CheckPackaged(strict: true));
+
+        Assert.Contains(reason, error.Message);
+        Assert.Equal(Tables.Guns.Packaged("Data/guns").guns[0].DamageBullet, GunConfig.M_damageBullet);
+    }
+
+    [Fact]
+    public void A_copy_in_the_save_counts_past_members_and_guns_the_game_does_not_know()
+    {
+        var game = TestGame.With(SceneServices.AddServices);
+        const string Copy = """
+            { "guns": [
+                { "GunID": 1, "FireRate": 0.3, "DamageBullet": 5, "Colour": "red" },
+                { "GunID": 12, "FireRate": 0.1, "DamageBullet": 900 }
+            ] }
+            """;
+        Prefs.SetString(SaveDataGun.Key, Copy);
+
+        game.Restart();
+
+        Assert.Equal((0.3f, 5), (GunConfig.M_fireRate, GunConfig.M_damageBullet));
+        Assert.Equal(Copy, Prefs.GetString(SaveDataGun.Key));
+    }
+
+    // With the Plus gun owned, the levels are bought on it and not on the base gun.
+    [Theory]
+    [InlineData(SaveDataGun.Key, "{ \"guns\": [", false)]
+    [InlineData(SaveDataGun.Key, "{ \"guns\": [ { \"GunID\": 1, \"FireRate\": 0 } ] }", true)]
+    [InlineData(SaveDataAmmo.Key, "{ \"ammos\": [ { \"GunID\": 2, \"BaseAmmo\": -1 } ] }", false)]
+    [InlineData(SaveDataAmmo.Key, "", true)]
+    [InlineData(SaveDataPlayer.Key, "[]", false)]
+    public void A_lost_table_of_the_save_is_rebuilt_with_every_level_bought(string key, string damaged, bool ownsPlus)
+    {
+        var game = TestGame.InHome(
+            (TOTAL_COIN, 500_000),
+            (GUN_S_UNLOCK, 1),
+            (GUN_S_PLUS_UNLOCK, ownsPlus ? 1 : 0),
+            (CHAR_GORDON_UNLOCK, 1)
+        );
+        var before = InPlay();
+        game.ClickAll([
+            "INVENTORY",
+            .. Enumerable.Repeat("Upgrade damage", 2),
+            "SPECIAL GUNS",
+            .. Enumerable.Repeat("Upgrade damage", 3),
+            .. Enumerable.Repeat("Upgrade ammo", 4),
+            "CHARACTERS",
+            "Meii",
+            .. Enumerable.Repeat("Upgrade health", 2),
+            .. Enumerable.Repeat("Upgrade skill", 4),
+            "Gordon",
+            .. Enumerable.Repeat("Upgrade skill", 3),
+        ]);
+        var bought = InPlay();
+        Assert.Equal(18, GameContext.countNumberUpgradeGun + GameContext.countNumberUpgradeCharacter);
+
+        Prefs.SetString(key, damaged);
+        game.Restart();
+        game.ReturnHome();
+
+        Assert.Equal(bought, InPlay());
+        Assert.All(bought, (table, i) => Assert.NotEqual(before[i], table));
+
+        static string[] InPlay() =>
+            [
+                string.Join(" ", SaveDataGun.gunContainer.guns),
+                string.Join(" ", SaveDataAmmo.ammoDataContainer.ammos),
+                string.Join(" ", SaveDataPlayer.playerContainer.players),
+                string.Join(
+                    " ",
+                    Enumerable
+                        .Range(GameContext.GUN_M, 11)
+                        .Select(id => GunConfig.Of(id))
+                        .Select(gun => $"{gun.FireRate}/{gun.SpeedBullet}/{gun.DamageBullet}/{gun.Ammo}")
+                ),
+            ];
+    }
+
+    [Fact]
+    public void Every_packaged_table_is_written_back_as_it_stands()
+    {
+        TestGame.With();
+        foreach (var path in DataFolder.List("Resources", ".json"))
+            Assert.Equal(Tables.PackagedText(path), Rewritten(path));
+
+        static string Rewritten(string path) =>
+            path.Split('/')[^1] switch
+            {
+                "guns" => Again(Tables.Guns, path),
+                "AmmoData" => Again(Tables.Ammo, path),
+                "enemys" => Again(Tables.Enemies, path),
+                "players" => Again(Tables.Players, path),
+                "BasePlayers" => Again(Tables.BasePlayers, path),
+                "ammo" => Again(Tables.AmmoSteps, path),
+                "HPCharacterUpgradeData" => Again(Tables.HealthSteps, path),
+                var name when name.StartsWith("guns_") => Again(Tables.GunSteps, path),
+                _ => Again(Tables.SkillSteps, path),
+            };
+
+        static string Again<T>(TableKind<T> kind, string path)
+            where T : class, ITable
+        {
+            kind.Store("Rewritten", kind.Packaged(path));
+            return Prefs.GetString("Rewritten");
+        }
+    }
 
     [Fact]
     public void An_export_replaces_a_longer_file_whole()
@@ -217,5 +335,17 @@ public class TableTests
             (health, damage, speed),
             (scaler.SetHealthStart(50), scaler.SetDamageStart(3), scaler.SetSpeedStart(2))
         );
+    }
+
+    private static void Change(string path, int row, string field, string value)
+    {
+        var table = JsonNode.Parse(Tables.PackagedText(path))!.AsObject();
+        var rows = table.Single().Value!.AsArray();
+        if (field == "")
+            while (rows.Count > row)
+                rows.RemoveAt(rows.Count - 1);
+        else
+            rows[row]![field] = JsonNode.Parse(value);
+        File.WriteAllText(Tables.FileOf(path), table.ToJsonString());
     }
 }

@@ -6,6 +6,6 @@ public sealed class AmmoContainer : ITable
 
     IReadOnlyList<object?> ITable.Rows => ammos;
 
-    public void Check(string source) =>
-        RowCheck.Each(source, nameof(ammos), ammos, 1, static (row, check) => row.Check(check));
+    public void Check(string source, bool strict) =>
+        RowCheck.Each(source, strict, nameof(ammos), ammos, 1, static (row, check) => row.Check(check));
 }

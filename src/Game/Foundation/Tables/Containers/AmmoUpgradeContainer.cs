@@ -6,9 +6,10 @@ public sealed class AmmoUpgradeContainer : ITable
 
     IReadOnlyList<object?> ITable.Rows => listAmmoUpgrade;
 
-    public void Check(string source) =>
+    public void Check(string source, bool strict) =>
         RowCheck.Each(
             source,
+            strict,
             nameof(listAmmoUpgrade),
             listAmmoUpgrade,
             UpgradeManager.MaxLevel + 1,

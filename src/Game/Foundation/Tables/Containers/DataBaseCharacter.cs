@@ -6,6 +6,6 @@ public sealed class DataBaseCharacter : ITable
 
     IReadOnlyList<object?> ITable.Rows => basePlayers;
 
-    public void Check(string source) =>
-        RowCheck.Each(source, nameof(basePlayers), basePlayers, 1, static (row, check) => row.Check(check));
+    public void Check(string source, bool strict) =>
+        RowCheck.Each(source, strict, nameof(basePlayers), basePlayers, 1, static (row, check) => row.Check(check));
 }

@@ -6,9 +6,10 @@ public sealed class DataSkillUpgradeCharacter : ITable
 
     IReadOnlyList<object?> ITable.Rows => listDataSkill;
 
-    public void Check(string source) =>
+    public void Check(string source, bool strict) =>
         RowCheck.Each(
             source,
+            strict,
             nameof(listDataSkill),
             listDataSkill,
             UpgradeManager.MaxSkillLevel + 1,

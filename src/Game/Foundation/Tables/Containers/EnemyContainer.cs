@@ -6,6 +6,6 @@ public sealed class EnemyContainer : ITable
 
     IReadOnlyList<object?> ITable.Rows => enemys;
 
-    public void Check(string source) =>
-        RowCheck.Each(source, nameof(enemys), enemys, 1, static (row, check) => row.Check(check));
+    public void Check(string source, bool strict) =>
+        RowCheck.Each(source, strict, nameof(enemys), enemys, 1, static (row, check) => row.Check(check));
 }

@@ -6,9 +6,10 @@ public sealed class GunUpgradeContainer : ITable
 
     IReadOnlyList<object?> ITable.Rows => listGunUpgrade;
 
-    public void Check(string source) =>
+    public void Check(string source, bool strict) =>
         RowCheck.Each(
             source,
+            strict,
             nameof(listGunUpgrade),
             listGunUpgrade,
             UpgradeManager.MaxLevel + 1,

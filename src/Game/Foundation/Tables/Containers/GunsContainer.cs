@@ -6,6 +6,6 @@ public sealed class GunsContainer : ITable
 
     IReadOnlyList<object?> ITable.Rows => guns;
 
-    public void Check(string source) =>
-        RowCheck.Each(source, nameof(guns), guns, 1, static (row, check) => row.Check(check));
+    public void Check(string source, bool strict) =>
+        RowCheck.Each(source, strict, nameof(guns), guns, 1, static (row, check) => row.Check(check));
 }

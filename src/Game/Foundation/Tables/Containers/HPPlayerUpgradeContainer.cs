@@ -6,9 +6,10 @@ public sealed class HPPlayerUpgradeContainer : ITable
 
     IReadOnlyList<object?> ITable.Rows => hpCharacterUpgrade;
 
-    public void Check(string source) =>
+    public void Check(string source, bool strict) =>
         RowCheck.Each(
             source,
+            strict,
             nameof(hpCharacterUpgrade),
             hpCharacterUpgrade,
             UpgradeManager.MaxLevel + 1,

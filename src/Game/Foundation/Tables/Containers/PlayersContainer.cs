@@ -6,6 +6,6 @@ public sealed class PlayersContainer : ITable
 
     IReadOnlyList<object?> ITable.Rows => players;
 
-    public void Check(string source) =>
-        RowCheck.Each(source, nameof(players), players, 1, static (row, check) => row.Check(check));
+    public void Check(string source, bool strict) =>
+        RowCheck.Each(source, strict, nameof(players), players, 1, static (row, check) => row.Check(check));
 }

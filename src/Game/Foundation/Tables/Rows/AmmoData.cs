@@ -11,7 +11,8 @@ public sealed record AmmoData
 
     internal void Check(RowCheck check)
     {
-        check.Whole(nameof(GunID), GunID, FirstGun, LastGun);
+        // The game passes over a gun it does not know.
+        check.Known(nameof(GunID), GunID, FirstGun, LastGun);
         check.Whole(nameof(BaseAmmo), BaseAmmo, 1, MostAmmo);
         check.Whole(nameof(CurrentAmmo), CurrentAmmo, 1, MostAmmo);
     }

@@ -15,7 +15,8 @@ public sealed record Gun
 
     internal void Check(RowCheck check)
     {
-        check.Whole(nameof(GunID), GunID, FirstGun, LastGun);
+        // The game passes over a gun it does not know.
+        check.Known(nameof(GunID), GunID, FirstGun, LastGun);
         check.Number(nameof(FireRate), FireRate, LeastFireInterval, MostFireInterval);
         // The flame has no bullet to speed.
         check.Number(nameof(SpeedBullet), SpeedBullet, 0, MostShotSpeed);
