@@ -67,7 +67,7 @@ internal static class Program
         };
 
         // Building the first scene takes about as long as opening the window, so they are done side by side.
-        var window = new MainWindow(speakers, Task.Run(() => Launch(host, design)));
+        var window = new MainWindow(speakers, Task.Run(() => Launch(host, design))) { ChoiceFolder = Folder };
         var (code, reason) = (0, (string?)null);
         try
         {

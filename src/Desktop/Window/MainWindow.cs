@@ -28,10 +28,14 @@ internal class MainWindow : Xna.Game
         Scene.CollectsAroundSwap = true;
         this.speakers = speakers;
         this.launch = launch;
+        // The frame is not known until the window shows, when the size is worked out again.
+        var size = Sdl.UsableBounds(0) is { } usable
+            ? default(WindowFrame).Fit(usable)
+            : new Xna.Point((int)Canvas.Width, (int)Canvas.Height);
         _ = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)Canvas.Width,
-            PreferredBackBufferHeight = (int)Canvas.Height,
+            PreferredBackBufferWidth = size.X,
+            PreferredBackBufferHeight = size.Y,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -52,6 +56,9 @@ internal class MainWindow : Xna.Game
 
     public Renderer Renderer { get; private set; } = null!;
 
+    /// <summary>Where whether the window fills the screen is kept from one start to the next; null keeps nothing.</summary>
+    public string? ChoiceFolder { get; init; }
+
     protected override void LoadContent()
     {
         Renderer = new Renderer(GraphicsDevice);
@@ -64,10 +71,13 @@ internal class MainWindow : Xna.Game
         }
         scene = Scene.Loads;
         events = new WindowEvents(Window);
+        ShowOnScreen();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (events.SwitchAsked)
+            SwitchFullScreen();
         App.SetPaused(events.InBackground);
         App.Tick();
         speakers.Tick(muted: App.IsPaused);
@@ -108,6 +118,34 @@ internal class MainWindow : Xna.Game
             Renderer?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// Shown as a window first, which gives its frame, so that the window fits on the screen with it; leaving the whole
+    /// screen later comes back to that window.
+    /// </summary>
+    private void ShowOnScreen()
+    {
+        var handle = Window.Handle;
+        Sdl.Show(handle);
+        if (Sdl.UsableBounds(Sdl.DisplayOf(handle)) is { } usable)
+        {
+            var frame = Sdl.FrameOf(handle);
+            var size = frame.Fit(usable);
+            var place = frame.Place(usable, size);
+            Sdl.SetSize(handle, size.X, size.Y);
+            Sdl.SetPosition(handle, place.X, place.Y);
+        }
+        if (ChoiceFolder != null && new WindowChoice(ChoiceFolder).FullScreen)
+            Sdl.SetFullScreen(handle, true);
+    }
+
+    private void SwitchFullScreen()
+    {
+        events.SwitchAsked = false;
+        Sdl.SetFullScreen(Window.Handle, !Sdl.IsFullScreen(Window.Handle));
+        if (ChoiceFolder != null)
+            new WindowChoice(ChoiceFolder).Keep(Sdl.IsFullScreen(Window.Handle));
     }
 
     /// <summary>Now, when nobody can see the pause, rather than in a fight.</summary>

@@ -41,6 +41,10 @@ internal struct SdlEvent
     [FieldOffset(20)]
     public int Keycode;
 
+    /// <summary>The shift, control and alt keys held with a key.</summary>
+    [FieldOffset(24)]
+    public ushort Modifiers;
+
     [FieldOffset(16)]
     public byte MouseButton;
 

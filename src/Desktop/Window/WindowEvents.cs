@@ -5,6 +5,9 @@ namespace Rustfall.Desktop;
 /// <summary>Posts keys and mouse to the app as they happen. Polling once a frame would miss a quick tap.</summary>
 internal sealed class WindowEvents : IDisposable
 {
+    private const int F11 = 68;
+    private const ushort Alt = 0x300;
+
     private readonly Xna.GameWindow window;
 
     // SDL holds only a pointer, which does not keep the delegate alive.
@@ -24,6 +27,14 @@ internal sealed class WindowEvents : IDisposable
 
     /// <summary>False until focus is first lost: a display without a window manager never gives any.</summary>
     public bool InBackground { get; private set; }
+
+    /// <summary>Set when F11 or Alt+Enter asks to switch between the window and the whole screen.</summary>
+    public bool SwitchAsked { get; set; }
+
+    /// <summary>Both keys of the switch, going down or up, so that the game never sees the Enter.</summary>
+    public static bool IsFullScreenSwitch(in SdlEvent happened) =>
+        happened.Kind is Kinds.KeyDown or Kinds.KeyUp
+        && (happened.Scancode == F11 || happened.Scancode is 40 or 88 && (happened.Modifiers & Alt) != 0);
 
     public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
 
@@ -72,6 +83,9 @@ internal sealed class WindowEvents : IDisposable
                 break;
             case Kinds.Window when happened.WindowChange is WindowChanges.FocusGained:
                 InBackground = false;
+                break;
+            case Kinds.KeyDown or Kinds.KeyUp when IsFullScreenSwitch(happened):
+                SwitchAsked |= happened.Kind == Kinds.KeyDown && happened.Repeat == 0;
                 break;
             case Kinds.KeyDown or Kinds.KeyUp when happened.Repeat == 0:
                 Post(KeyOf(happened), happened.Kind == Kinds.KeyDown);
