@@ -5,6 +5,9 @@ public sealed partial class StageBuilder
     /// <summary>A fight keeps the player this far from the view's edges; a boss's stage is laid out to its own edges.</summary>
     private const float FightInset = 0.6f;
 
+    /// <summary>Less than a tick: what sums of a stage's times may be off by.</summary>
+    private const float Rounding = 1e-3f;
+
     /// <summary>
     /// Holds the view on an arena once the player is in a zone. It hands back a hidden node, which frees the view
     /// when it is switched on.
@@ -57,19 +60,66 @@ public sealed partial class StageBuilder
         return way;
     }
 
-    private SpawEnemy[] AddSpawners(TurnPlan[] plans, TurnPlan? end = null) =>
+    /// <summary>
+    /// Turns from one place share a spawner, which brings them one after another, as long as each has time to be
+    /// warned of after the one before. A turn that would overlap the others there gets a spawner of its own.
+    /// </summary>
+    private SpawEnemy[] AddSpawners(TurnPlan[] plans, TurnPlan? end = null)
+    {
+        var chains = new List<List<TurnPlan>>();
+        foreach (var plan in plans.OrderBy(plan => plan.At))
+        {
+            var chain = chains.Find(chain => Follows(plan, chain[^1]));
+            if (chain == null)
+                chains.Add([plan]);
+            else
+                chain.Add(plan);
+        }
+        return
         [
-            .. plans.Select(plan =>
-                Add(new Node("Spawner"), plan.Position)
-                    .Add(new SpawEnemy { isLeft = plan.IsLeft, Turns = [TurnOf(plan, plan == end)] })
+            .. chains.Select(chain =>
+                Add(new Node("Spawner"), chain[0].Position)
+                    .Add(new SpawEnemy { isLeft = chain[0].IsLeft, Turns = TurnsOf(chain, end) })
             ),
         ];
+    }
 
-    private static SpawEnemy.Turn TurnOf(TurnPlan plan, bool isEnd) =>
+    private static bool Follows(TurnPlan plan, TurnPlan before) =>
+        plan.Side == before.Side
+        && plan.Position == before.Position
+        && plan.At - before.Ends >= TurnPlan.WarningLead - Rounding;
+
+    /// <summary>
+    /// Each turn is warned of a lead before its enemies. The spawner can only pause a second or not at all before a
+    /// warning, so the turn before ends on an entry of none that waits out the rest. Its first turn is warned of at
+    /// once or a second in, whichever comes later and still leaves the lead.
+    /// </summary>
+    private static SpawEnemy.Turn[] TurnsOf(List<TurnPlan> chain, TurnPlan? end)
+    {
+        var turns = new SpawEnemy.Turn[chain.Count];
+        var free = 0f;
+        for (var i = 0; i < chain.Count; i++)
+        {
+            var plan = chain[i];
+            var warning = i > 0 ? plan.At - TurnPlan.WarningLead : FirstWarning(plan);
+            var delay = warning - free >= SpawEnemy.Turn.DelaySeconds - Rounding;
+            var pause = warning - free - (delay ? SpawEnemy.Turn.DelaySeconds : 0);
+            if (pause > Rounding)
+                turns[i - 1].Enemy = [.. turns[i - 1].Enemy, new SpawEnemy.EnemySpaw { number = 0, timeSpaw = pause }];
+            turns[i] = TurnOf(plan, delay, plan.At - warning, plan == end);
+            free = plan.Ends;
+        }
+        return turns;
+    }
+
+    private static float FirstWarning(TurnPlan plan) =>
+        plan.At >= SpawEnemy.Turn.DelaySeconds + TurnPlan.WarningLead ? SpawEnemy.Turn.DelaySeconds : 0;
+
+    private static SpawEnemy.Turn TurnOf(TurnPlan plan, bool delay, float lead, bool isEnd) =>
         new()
         {
-            delay = plan.Delay,
-            timeStartTurn = plan.Wait,
+            delay = delay,
+            timeStartTurn = lead,
             isEndTurn = isEnd,
             Enemy =
             [

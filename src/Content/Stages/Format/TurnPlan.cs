@@ -5,8 +5,8 @@ namespace Rustfall.Content;
 /// <summary>One line of a fight: a spawner, and the enemies of one kind that it brings.</summary>
 public sealed class TurnPlan
 {
-    /// <summary>From the warning to the first enemy, unless the turn says otherwise.</summary>
-    private const float UsualWait = 0.8f;
+    /// <summary>How long before its enemies a turn is warned of, where its spawner's other turns allow.</summary>
+    public const float WarningLead = 0.8f;
 
     private const float UsualInterval = 1.1f;
     private const float UsualFlyingHeight = 3.5f;
@@ -17,10 +17,9 @@ public sealed class TurnPlan
     /// <param name="drift">How far the view may travel in a second while the turn runs.</param>
     public TurnPlan(DataValue data, Terrain terrain, Arena arena, float drift = 0)
     {
-        Data = data.Only("delay", "wait", "from", "kind", "count", "every", "health", "still", "height");
+        Data = data.Only("at", "from", "kind", "count", "every", "health", "still", "height");
         Name = data["kind"].OneOf<SpawEnemy.EnemySpaw.NameEnemy>();
-        Delay = data.Optional("delay")?.Flag ?? true;
-        Wait = data.Optional("wait")?.NumberIn(0, MostTurnTime) ?? UsualWait;
+        At = data.Optional("at")?.NumberIn(0, MostTurnTime) ?? WarningLead;
         Count = data.Optional("count")?.WholeIn(1, MostInTurn) ?? 1;
         Every = data.Optional("every")?.NumberIn(0, MostInterval) ?? UsualInterval;
         Health = data.Optional("health")?.NumberIn(LeastHealthShare, MostHealthShare) ?? 1;
@@ -60,16 +59,13 @@ public sealed class TurnPlan
     /// <summary>-1 or 1 for a spawner beside the view, 0 for one at a place of its own.</summary>
     public int Side { get; }
 
-    /// <summary>The warning comes a second after the start of its group, or else at once.</summary>
-    public bool Delay { get; }
-
-    /// <summary>Seconds from the warning to the first enemy.</summary>
-    public float Wait { get; }
+    /// <summary>Seconds from the start of its group to its first enemy.</summary>
+    public float At { get; }
     public int Count { get; }
     public float Every { get; }
     public float Health { get; }
     public bool Still { get; }
 
     /// <summary>Seconds from the start of its group to its last enemy.</summary>
-    public float Ends => (Delay ? SpawEnemy.Turn.DelaySeconds : 0) + Wait + (Count - 1) * Every;
+    public float Ends => At + (Count - 1) * Every;
 }

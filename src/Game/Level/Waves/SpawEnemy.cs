@@ -43,11 +43,14 @@ public sealed partial class SpawEnemy : Component
                 UIGameScreenManager.current.ActiveWarningLeft();
             else
                 UIGameScreenManager.current.ActiveWarningRight();
-            yield return Wait.Seconds(turn.timeStartTurn);
+            // A wait of nothing would still last a tick, and along a spawner's turns the ticks would add up.
+            if (turn.timeStartTurn > 0)
+                yield return Wait.Seconds(turn.timeStartTurn);
 
             foreach (var entry in turn.Enemy)
             {
-                yield return Wait.Seconds(entry.timeSpaw);
+                if (entry.timeSpaw > 0)
+                    yield return Wait.Seconds(entry.timeSpaw);
                 SpawnEnemyMultiTime(entry.number, entry.selectEnemy.ToString(), entry.percentHP, entry.canMove);
             }
 

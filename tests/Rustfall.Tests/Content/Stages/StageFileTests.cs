@@ -20,15 +20,15 @@ public class StageFileTests
             { Stage($$"""{ "at": 30, "marker": false, "turns": [{{Walker}}] }"""), "what is placed starts 0" },
             // How a way ends
             {
-                Fight($$"""{{Walker}}, { "wait": 3, "from": "left", "kind": "FlyBomber" }"""),
+                Fight($$"""{{Walker}}, { "at": 3, "from": "left", "kind": "FlyBomber" }"""),
                 "ways[0].turns[1]: the way ends with FlyBomber"
             },
             {
-                Fight(Walker, approach: """{ "wait": 3, "from": "right", "kind": "EnemySpider" }"""),
+                Fight(Walker, approach: """{ "at": 3, "from": "right", "kind": "EnemySpider" }"""),
                 "ways[0].approach[0]: the way's last turn could finish before"
             },
             {
-                Fight($$"""{{Walker}}, { "wait": 3, "from": "left", "kind": "Berseker", "health": 1.4 }"""),
+                Fight($$"""{{Walker}}, { "at": 3, "from": "left", "kind": "Berseker", "health": 1.4 }"""),
                 "ways[0].turns[1]: Berseker comes with the health of its template"
             },
             // The order of the ways
@@ -74,8 +74,8 @@ public class StageFileTests
             { Fight($$"""{{Spider("count", "51")}}"""), "ways[0].turns[0].count: 51 is not from 1 to 50" },
             { Fight($$"""{{Spider("count", "0")}}"""), "ways[0].turns[0].count: 0 is not from 1" },
             { Fight($$"""{{Spider("every", "-1")}}"""), "ways[0].turns[0].every: -1 is not from 0 to 30" },
-            { Fight($$"""{{Spider("wait", "1e9")}}"""), "ways[0].turns[0].wait: 1E+09 is beyond what" },
-            { Fight($$"""{{Spider("wait", "-1")}}"""), "ways[0].turns[0].wait: -1 is not from 0 to 300" },
+            { Fight($$"""{{Spider("at", "1e9")}}"""), "ways[0].turns[0].at: 1E+09 is beyond what" },
+            { Fight($$"""{{Spider("at", "-1")}}"""), "ways[0].turns[0].at: -1 is not from 0 to 300" },
             { Fight($$"""{{Spider("health", "0")}}"""), "ways[0].turns[0].health: 0 is not from 0.05" },
             { Fight($$"""{{Spider("height", "1e39")}}"""), "ways[0].turns[0].height: expected a number of a usual" },
             { Stage(Way, more: """ "reborn": [1e9] """), "reborn[0]: 1E+09 is beyond what" },

@@ -5,15 +5,15 @@ public class WaveTests
     private const string TwoWays = """
         {
           "theme": "city", "start": 4, "exit": 75, "ground": [{ "x": [0, 80], "y": 0 }],
-          "subWays": [{ "at": 32, "turns": [{ "delay": false, "from": 38, "kind": "EnemyShooter1" }] }],
+          "subWays": [{ "at": 32, "turns": [{ "from": 38, "kind": "EnemyShooter1" }] }],
           "ways": [
             { "at": 14, "turns": [
-              { "delay": false, "from": "right", "kind": "EnemyShooter1" },
-              { "wait": 4.8, "from": "left", "kind": "EnemyShooter1", "count": 2, "every": 0 }
+              { "from": "right", "kind": "EnemyShooter1" },
+              { "at": 5.8, "from": "left", "kind": "EnemyShooter1", "count": 2, "every": 0 }
             ] },
             { "at": 56,
-              "approach": [{ "delay": false, "from": "right", "kind": "EnemyShooter1" }],
-              "turns": [{ "delay": false, "from": "left", "kind": "EnemyShooter1" }] }
+              "approach": [{ "from": "right", "kind": "EnemyShooter1" }],
+              "turns": [{ "from": "left", "kind": "EnemyShooter1" }] }
           ]
         }
         """;
@@ -125,44 +125,56 @@ public class WaveTests
     }
 
     [Fact]
-    public void A_turn_of_a_stage_warns_a_second_into_its_way_or_at_once_and_brings_its_enemy_after_its_wait()
+    public void Turns_from_one_side_follow_each_other_on_one_spawner_and_each_is_warned_of_just_before_it()
     {
         var game = Start(
             """
             {
               "theme": "city", "start": 4, "exit": 40, "ground": [{ "x": [0, 44], "y": 0 }],
               "ways": [{ "at": 14, "turns": [
-                { "wait": 4, "from": "left", "kind": "EnemySpider" },
-                { "delay": false, "wait": 2, "from": "right", "kind": "EnemyShooter1" }
+                { "from": "left", "kind": "EnemySpider" },
+                { "at": 4.3, "from": "left", "kind": "EnemySpider" },
+                { "at": 7.8, "from": "left", "kind": "EnemySpider" },
+                { "at": 2, "from": "right", "kind": "EnemyShooter1", "count": 3, "every": 1 },
+                { "at": 3, "from": "right", "kind": "EnemyShooter1" }
               ] }]
             }
             """
         );
         var hud = UIGameScreenManager.current;
-        var seen = new Dictionary<string, float>();
+        var seen = new Dictionary<string, List<float>>();
+        var counts = new Dictionary<string, int>();
         var wayStart = float.NaN;
-        void Note(string what, bool now)
+        // Notes the time of each rise in a count: a warning coming on, or one more enemy.
+        void Note(string what, int count)
         {
-            if (now)
-                seen.TryAdd(what, (float)Time.Now - wayStart);
+            var times = seen.TryGetValue(what, out var list) ? list : seen[what] = [];
+            for (var n = counts.GetValueOrDefault(what); n < count; n++)
+                times.Add((float)Time.Now - wayStart);
+            counts[what] = count;
         }
         game.AfterTick = () =>
         {
             if (float.IsNaN(wayStart) && StateControl.current.currentWay == 1)
                 wayStart = (float)Time.Now;
-            Note("left warning", hud.warningLeft.Active);
-            Note("right warning", hud.warningRight.Active);
-            Note("walker", Scene.FindAll<Enemy1>().Any(walker => walker.IsLive));
-            Note("gunner", Scene.FindAll<EnemyShooter1>().Any(gunner => gunner.IsLive));
+            Note("left warnings", hud.warningLeft.Active ? 1 : 0);
+            Note("right warnings", hud.warningRight.Active ? 1 : 0);
+            Note("walkers", Scene.FindAll<Enemy1>().Count(walker => walker.IsLive));
+            Note("gunners", Scene.FindAll<EnemyShooter1>().Count(gunner => gunner.IsLive));
         };
 
         Input.PostDown(Key.D);
         game.Run(12);
 
-        Assert.Equal(1, seen["left warning"], 0.05f);
-        Assert.Equal(5, seen["walker"], 0.05f);
-        Assert.Equal(0, seen["right warning"], 0.05f);
-        Assert.Equal(2, seen["gunner"], 0.05f);
+        AssertTimes([0, 3.5f, 7], seen["left warnings"]);
+        AssertTimes([0.8f, 4.3f, 7.8f], seen["walkers"]);
+        // Two that overlap can each be warned of only at the start or a second in.
+        AssertTimes([1], seen["right warnings"]);
+        AssertTimes([2, 3, 3, 4], seen["gunners"]);
+
+        var spawners = Scene.FindAll<SpawEnemy>().ToArray();
+        Assert.Equal([3], spawners.Where(spawner => spawner.isLeft).Select(spawner => spawner.Turns.Length));
+        Assert.Equal([1, 1], spawners.Where(spawner => !spawner.isLeft).Select(spawner => spawner.Turns.Length));
     }
 
     [Theory]
@@ -221,6 +233,9 @@ public class WaveTests
         game.RunUntil(() => walker.X < 14.5f);
         game.RunUntil(() => walker.X > 18);
     }
+
+    private static void AssertTimes(float[] expected, List<float> seen) =>
+        Assert.Equal(expected, seen, (a, b) => MathF.Abs(a - b) < 0.02f);
 
     private static TestGame Start(string json)
     {
