@@ -11,7 +11,7 @@ namespace Rustfall.Playtest;
 /// </summary>
 public sealed class KeyScript
 {
-    /// <summary>How long a tap holds its key: a program that looks at its keys once a frame misses a shorter one.</summary>
+    /// <summary>How long a tap holds its key: a program that reads keys once a frame misses a shorter one.</summary>
     public const double Tap = 0.1;
 
     private readonly (double Wait, ulong Key, bool? Down)[] once;

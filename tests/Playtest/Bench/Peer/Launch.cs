@@ -14,7 +14,7 @@ internal static class Launch
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     /// <param name="drive">Takes the program from its first picture to where it is to be measured.</param>
-    /// <param name="keys">Played from the first picture, or the end of <paramref name="drive"/>, to the end of the measure.</param>
+    /// <param name="keys">Played from the end of <paramref name="drive"/> to the end of the measure.</param>
     public static Glimpse Watch(
         string command,
         TimeSpan span,
@@ -60,10 +60,8 @@ internal static class Launch
             using var watch = new WindowWatch(process.Id);
             var first = watch.FirstPicture(process, began, Patience);
             drive?.Invoke(watch);
-            var playing = (Began: Stopwatch.GetTimestamp(), Player: keys?.Player(watch.Key));
-            Action? meanwhile = playing.Player is { } player
-                ? () => player(Stopwatch.GetElapsedTime(playing.Began).TotalSeconds)
-                : null;
+            var (player, keysFrom) = (keys?.Player(watch.Key), Stopwatch.GetTimestamp());
+            Action? meanwhile = player == null ? null : () => player(Stopwatch.GetElapsedTime(keysFrom).TotalSeconds);
             watch.Frames(Settling, meanwhile);
             var frames = watch.Frames(span, meanwhile);
             return new Glimpse(first, watch.Size.Width, watch.Size.Height, frames / span.TotalSeconds, Peak(process));

@@ -60,7 +60,8 @@ internal sealed class WindowWatch : IDisposable
         throw new TimeoutException(watched.HasExited ? "the program ended before it drew" : "nothing was drawn");
     }
 
-    /// <summary>How many times the window is drawn in the time given, while <paramref name="meanwhile"/> is called over and over.</summary>
+    /// <summary>How many times the window is drawn in the time given.</summary>
+    /// <param name="meanwhile">Called all along, such as to play keys.</param>
     public int Frames(TimeSpan span, Action? meanwhile = null)
     {
         Drawn();
