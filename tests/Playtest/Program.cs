@@ -28,9 +28,10 @@ public static class Program
         ),
         new(
             "bench",
-            "[--only start|ticks|window] [--stages N] [--stride N] [--figures FILE] | --peer CMD [--peer-play CMD] [--game PATH] [--runs N]",
+            "[--only start|ticks|window] [--stages N] [--stride N] [--figures FILE] | --peer CMD [--peer-play CMD] [--peer-keys KEYS] [--game PATH] [--runs N]",
             "reports the time to start, to tick, to load and to draw, and the memory used; build it in Release.\n"
-                + "      --peer publishes the game and sets it beside another program, both watched from outside",
+                + "      --peer publishes the game and sets it beside another program, both watched from outside;\n"
+                + "      --peer-keys plays keys to the other program at play, such as \"1.5 Return 1 +Right | space 0.8\"",
             Bench.Run
         ),
         new(

@@ -30,6 +30,8 @@ public static class App
         Touch.Reset();
         View.Reset();
         Skeleton.All.Clear();
+        // The ads service is a component of the earlier run, and would hold all of its scenes.
+        Ads.Service = null!;
         Saves.Open(host.Save);
         Scene.Reset(scenes);
         Scene.Load(0);

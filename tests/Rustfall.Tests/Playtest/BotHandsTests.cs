@@ -7,7 +7,10 @@ namespace Rustfall.Tests;
 /// </summary>
 public class BotHandsTests
 {
-    private const int Beats = 500;
+    // Long enough on this stage for the hero to be hurt and to drink, throw and use the skill, so that a hand that
+    // tops up health, fills the stock or clears a cooldown changes what follows.
+    private const int Stage = 9;
+    private const int Beats = 1600;
 
     [Fact]
     public void A_stage_replayed_from_the_bots_input_alone_goes_the_same_way()
@@ -27,23 +30,34 @@ public class BotHandsTests
                 touch.Post();
         });
 
-        var parted = played.Zip(replayed).TakeWhile(pair => pair.First == pair.Second).Count();
+        var parted = played.Prints.Zip(replayed.Prints).TakeWhile(pair => pair.First == pair.Second).Count();
         Assert.True(parted == Beats, $"the replay parted from the bot's game after {parted} beats");
         Assert.Contains(touches, beat => beat.Length > 0);
+        Assert.Equal(new Stretch(Hurt: true, Drank: true, Threw: true, Skilled: true), played.Stretch);
     }
 
-    /// <summary>A fingerprint of where everything is after each beat.</summary>
-    private static List<int> Play(Action<int> act)
+    /// <summary>A fingerprint of where everything is after each beat, and what the hero went through.</summary>
+    private static (List<int> Prints, Stretch Stretch) Play(Action<int> act)
     {
-        var game = TestGame.InStage(1, seed: 5);
+        var game = TestGame.InStage(Stage, GameContext.HELL, seed: 5);
+        var stock = GameScreenManager.current;
+        var (health, potions, grenades) = (game.PlayerHealth.healPlayer, stock.numberHP, stock.numberBomb);
+        var stretch = new Stretch(false, false, false, false);
         var prints = new List<int>();
         for (var beat = 0; beat < Beats; beat++)
         {
             act(beat);
             game.Tick(Beat.Ticks);
             prints.Add(Fingerprint(game));
+            stretch = new Stretch(
+                stretch.Hurt || game.PlayerHealth.healPlayer < health,
+                stretch.Drank || stock.numberHP < potions,
+                stretch.Threw || stock.numberBomb < grenades,
+                stretch.Skilled || GameContext.isCooldownSkill2
+            );
+            (health, potions, grenades) = (game.PlayerHealth.healPlayer, stock.numberHP, stock.numberBomb);
         }
-        return prints;
+        return (prints, stretch);
     }
 
     private static int Fingerprint(TestGame game)
@@ -51,9 +65,18 @@ public class BotHandsTests
         var print = new HashCode();
         foreach (var collider in Scene.Root.AllInTree<Collider>())
             print.Add((collider.Node.Position, collider.IsLive));
-        print.Add(game.PlayerHealth.healPlayer);
+        // What the HUD shows: the counts, the health bar and the cooldown dials.
+        foreach (var label in Scene.Root.AllInTree<Label>())
+            print.Add((label.Text, label.Node.IsActive));
+        foreach (var image in Scene.Root.AllInTree<Image>())
+            print.Add((image.FillAmount, image.Sprite, image.Node.IsActive));
+        var stock = GameScreenManager.current;
+        print.Add((game.PlayerHealth.healPlayer, game.PlayerHealth.totalHeal, stock.numberHP, stock.numberBomb));
+        print.Add((GameContext.isCooldownSkill2, GameContext.isCooldownBomb, GameContext.Cooldown_Skill_Player));
         print.Add(GameContext.totalEnemyDieInStage);
         print.Add(Time.Scale);
         return print.ToHashCode();
     }
+
+    private readonly record struct Stretch(bool Hurt, bool Drank, bool Threw, bool Skilled);
 }

@@ -14,12 +14,18 @@ internal static class Launch
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     /// <param name="drive">Takes the program from its first picture to where it is to be measured.</param>
-    public static Glimpse Watch(string command, TimeSpan span, Action<WindowWatch>? drive = null)
+    /// <param name="keys">Played from the end of <paramref name="drive"/> to the end of the measure.</param>
+    public static Glimpse Watch(
+        string command,
+        TimeSpan span,
+        Action<WindowWatch>? drive = null,
+        KeyScript? keys = null
+    )
     {
         var home = Directory.CreateTempSubdirectory("rustfall-bench-");
         try
         {
-            return Watch(command, span, drive, home.FullName);
+            return Watch(command, span, drive, keys, home.FullName);
         }
         finally
         {
@@ -27,7 +33,13 @@ internal static class Launch
         }
     }
 
-    private static Glimpse Watch(string command, TimeSpan span, Action<WindowWatch>? drive, string home)
+    private static Glimpse Watch(
+        string command,
+        TimeSpan span,
+        Action<WindowWatch>? drive,
+        KeyScript? keys,
+        string home
+    )
     {
         var start = new ProcessStartInfo("/bin/sh", ["-c", $"exec {command}"])
         {
@@ -48,8 +60,10 @@ internal static class Launch
             using var watch = new WindowWatch(process.Id);
             var first = watch.FirstPicture(process, began, Patience);
             drive?.Invoke(watch);
-            Thread.Sleep(Settling);
-            var frames = watch.Frames(span);
+            var (player, keysFrom) = (keys?.Player(watch.Key), Stopwatch.GetTimestamp());
+            Action? meanwhile = player == null ? null : () => player(Stopwatch.GetElapsedTime(keysFrom).TotalSeconds);
+            watch.Frames(Settling, meanwhile);
+            var frames = watch.Frames(span, meanwhile);
             return new Glimpse(first, watch.Size.Width, watch.Size.Height, frames / span.TotalSeconds, Peak(process));
         }
         catch (TimeoutException failure)

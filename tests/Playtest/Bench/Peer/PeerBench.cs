@@ -18,6 +18,7 @@ internal static class PeerBench
     {
         var peer = arguments.Text("peer")!;
         var peerAtPlay = arguments.Text("peer-play") ?? peer;
+        var peerKeys = arguments.Text("peer-keys") is { } keys ? KeyScript.Parse(keys, WindowWatch.KeyNamed) : null;
         var runs = Math.Max(arguments.Whole("runs", LeastRuns), LeastRuns);
         var game = arguments.Text("game") ?? Publish(Path.Combine("src", "Desktop"), "Rustfall", "linux-x64");
         var name = Path.GetFileName(peer.Split(' ')[0]);
@@ -29,7 +30,7 @@ internal static class PeerBench
             opening.Ours.Add(Launch.Watch(game, Span));
             opening.Theirs.Add(Launch.Watch(peer, Span));
             atPlay.Ours.Add(Launch.Watch(game, Span, IntoPrologue.Drive));
-            atPlay.Theirs.Add(Launch.Watch(peerAtPlay, Span));
+            atPlay.Theirs.Add(Launch.Watch(peerAtPlay, Span, keys: peerKeys));
             Console.Error.WriteLine($"launch {run + 1} of {runs} each");
         }
         var stages = Stages(arguments.Whole("stages", WindowBench.Sitting));

@@ -21,6 +21,7 @@ internal sealed class WindowWatch : IDisposable
     private readonly int damageNotify;
     private readonly nint happened = Marshal.AllocHGlobal(X11.EventSize);
     private readonly nint attributes = Marshal.AllocHGlobal(X11.AttributesSize);
+    private readonly HashSet<ulong> held = [];
     private ulong window;
     private ulong damage;
 
@@ -60,12 +61,14 @@ internal sealed class WindowWatch : IDisposable
     }
 
     /// <summary>How many times the window is drawn in the time given.</summary>
-    public int Frames(TimeSpan span)
+    /// <param name="meanwhile">Called all along, such as to play keys.</param>
+    public int Frames(TimeSpan span, Action? meanwhile = null)
     {
         Drawn();
         var (began, frames) = (Stopwatch.GetTimestamp(), 0);
         while (Stopwatch.GetElapsedTime(began) < span)
         {
+            meanwhile?.Invoke();
             frames += Drawn();
             Thread.Sleep(1);
         }
@@ -75,11 +78,23 @@ internal sealed class WindowWatch : IDisposable
     /// <summary>Presses and lets go of a key, as if on the keyboard.</summary>
     public void Press(ulong keysym)
     {
-        var key = X11.XKeysymToKeycode(display, keysym);
-        X11.XTestFakeKeyEvent(display, key, press: true, 0);
-        X11.XTestFakeKeyEvent(display, key, press: false, 0);
-        X11.XFlush(display);
+        Key(keysym, down: true);
+        Key(keysym, down: false);
     }
+
+    /// <summary>Puts a key down or lets it go. What is still held when the watch ends is let go then.</summary>
+    public void Key(ulong keysym, bool down)
+    {
+        X11.XTestFakeKeyEvent(display, X11.XKeysymToKeycode(display, keysym), down, 0);
+        X11.XFlush(display);
+        if (down)
+            held.Add(keysym);
+        else
+            held.Remove(keysym);
+    }
+
+    /// <summary>The key of a name such as "Return", "Right" or "space", or 0 for a name that is no key.</summary>
+    public static ulong KeyNamed(string name) => X11.XStringToKeysym(name);
 
     /// <summary>Clicks the first mouse button at a place in the window.</summary>
     public void Click(int x, int y)
@@ -102,6 +117,9 @@ internal sealed class WindowWatch : IDisposable
 
     public void Dispose()
     {
+        // The display keeps a key down after the program is gone, and the next one would find it so.
+        foreach (var keysym in held.ToList())
+            Key(keysym, down: false);
         if (damage != 0)
             X11.XDamageDestroy(display, damage);
         X11.XCloseDisplay(display);

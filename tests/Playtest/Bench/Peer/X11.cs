@@ -102,6 +102,9 @@ internal static class X11
     public static extern int XFlush(nint display);
 
     [DllImport(Library)]
+    public static extern ulong XStringToKeysym(string name);
+
+    [DllImport(Library)]
     public static extern byte XKeysymToKeycode(nint display, ulong keysym);
 
     [DllImport(Library)]

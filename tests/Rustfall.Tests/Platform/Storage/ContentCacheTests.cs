@@ -14,6 +14,7 @@ public class ContentCacheTests
     [InlineData(3, 10, false)]
     public void A_rig_nothing_holds_is_kept_for_the_next_scene_and_let_go_later(int askedIn, int scenesAfter, bool kept)
     {
+        ShowInAnEarlierRun(Asked);
         var asked = new List<Rig>();
         var game = new TestGame([new("Plain", _ => asked.Add(Rig.Named(EveryScene)))]);
         Build(game, 10);
@@ -36,6 +37,7 @@ public class ContentCacheTests
     [Fact]
     public void A_sprite_nothing_holds_is_let_go_with_its_sheet()
     {
+        ShowInAnEarlierRun(Asked);
         var game = new TestGame([new("Plain", _ => { })]);
         Build(game, 10);
         var left = Ask("bosses/spider/thorax", out var sheet);
@@ -45,6 +47,18 @@ public class ContentCacheTests
         Assert.False(left.IsAlive);
         Assert.False(sheet.IsAlive);
         Assert.Equal("bosses/spider/thorax", Sprite.Named("bosses/spider/thorax").Name);
+    }
+
+    /// <summary>
+    /// What a test before may have left: a run of the whole game, with its services, whose home showed the rig. Nothing
+    /// of it may hold on to anything once the next run has launched.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void ShowInAnEarlierRun(string rig)
+    {
+        var game = TestGame.InHome();
+        Scene.Add(new Node("Shown")).Add(new Skeleton(Rig.Named(rig)));
+        game.Tick();
     }
 
     /// <summary>Enough scenes for what was asked before them to count as long ago.</summary>
