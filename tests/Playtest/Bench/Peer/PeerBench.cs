@@ -14,11 +14,15 @@ internal static class PeerBench
     /// <summary>How long frames are counted, and memory watched, at each place.</summary>
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
 
+    /// <summary>The hero runs right into the prologue's fight, firing and jumping, as the other program is played.</summary>
+    private const string OurPlay = "+d +j | space 0.8";
+
     public static void Run(Arguments arguments)
     {
         var peer = arguments.Text("peer")!;
         var peerAtPlay = arguments.Text("peer-play") ?? peer;
         var peerKeys = arguments.Text("peer-keys") is { } keys ? KeyScript.Parse(keys, WindowWatch.KeyNamed) : null;
+        var ourKeys = KeyScript.Parse(OurPlay, WindowWatch.KeyNamed);
         var runs = Math.Max(arguments.Whole("runs", LeastRuns), LeastRuns);
         var game = arguments.Text("game") ?? Publish(Path.Combine("src", "Desktop"), "Rustfall", "linux-x64");
         var name = Path.GetFileName(peer.Split(' ')[0]);
@@ -29,7 +33,7 @@ internal static class PeerBench
         {
             opening.Ours.Add(Launch.Watch(game, Span));
             opening.Theirs.Add(Launch.Watch(peer, Span));
-            atPlay.Ours.Add(Launch.Watch(game, Span, IntoPrologue.Drive));
+            atPlay.Ours.Add(Launch.Watch(game, Span, IntoPrologue.Drive, ourKeys));
             atPlay.Theirs.Add(Launch.Watch(peerAtPlay, Span, keys: peerKeys));
             Console.Error.WriteLine($"launch {run + 1} of {runs} each");
         }
