@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Rustfall.Desktop;
 
@@ -45,6 +46,10 @@ internal static partial class NoticeBox
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         start.Environment[ForProcess] = $"{Environment.ProcessId}";
+        // Nothing is left to end in good order, and the box goes with the process.
+        using var hangup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAtOnce);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAtOnce);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAtOnce);
         try
         {
             using var box = Process.Start(start)!;
@@ -59,6 +64,8 @@ internal static partial class NoticeBox
             // The log has said it already.
         }
     }
+
+    private static void EndAtOnce(PosixSignalContext signal) => HardExit.Now(1);
 
     /// <summary>How long past its own wait the box's process may take to go.</summary>
     private static readonly TimeSpan ChildGrace = TimeSpan.FromSeconds(2);
