@@ -15,6 +15,10 @@ internal static class Program
 
     private static readonly Ending Ending = new(HardExit.Now);
     private static readonly CrashLog Log = new(Folder);
+
+    /// <summary>After the first picture's sheets are read; long before anyone can reach a stage.</summary>
+    private static readonly TimeSpan StagesChecked = TimeSpan.FromSeconds(1);
+
     private static readonly FailureElsewhere Elsewhere = new(App.RequestQuit, Ending.QuitGrace);
 
     private static int Main(string[] arguments)
@@ -71,10 +75,10 @@ internal static class Program
 
         // Building the first scene takes about as long as opening the window, so they are done side by side.
         var launch = Task.Run(() => Launch(host, design));
-        // A damaged stage is told at the start rather than when someone goes in. It is read once the first picture's
-        // sheets are, so as not to make that picture later.
+        // A damaged stage is told at the start rather than when someone goes in. It is read once the first pictures
+        // are up and the start-up's garbage is swept, so as to make neither the first picture later nor its peak higher.
         _ = launch.ContinueWith(
-            static launched => Task.WhenAll(launched.Result.Values).ContinueWith(_ => CheckStages()),
+            static launched => CheckStagesAfter(launched.Result.Values),
             TaskContinuationOptions.OnlyOnRanToCompletion
         );
         var window = new MainWindow(speakers, launch);
@@ -122,10 +126,12 @@ internal static class Program
         return SheetTexels.ReadAhead(Scene.ActiveSheets(), sharp: false, SheetTextures.MostHalvings);
     }
 
-    private static void CheckStages()
+    private static async Task CheckStagesAfter(IEnumerable<Task> sheets)
     {
         try
         {
+            await Task.WhenAll(sheets);
+            await Task.Delay(StagesChecked);
             Stages.CheckFiles();
         }
         catch (Exception error)
