@@ -14,18 +14,33 @@ internal static class Program
     );
 
     private static readonly Ending Ending = new(HardExit.Now);
+    private static readonly CrashLog Log = new(Folder);
+
+    /// <summary>After the first picture's sheets are read; long before anyone can reach a stage.</summary>
+    private static readonly TimeSpan StagesChecked = TimeSpan.FromSeconds(1);
+
+    private static readonly FailureElsewhere Elsewhere = new(App.RequestQuit, Ending.QuitGrace);
 
     private static int Main(string[] arguments)
     {
+        if (NoticeBox.ShownForAnother(arguments, out var shown))
+            return shown;
+        AppDomain.CurrentDomain.UnhandledException += (_, failed) =>
+            Elsewhere.EndWith((Exception)failed.ExceptionObject, EndHere);
+        TaskScheduler.UnobservedTaskException += (_, failed) =>
+        {
+            failed.SetObserved();
+            Elsewhere.EndWith(failed.Exception, EndHere);
+        };
+
         if (arguments is not ([] or ["--design"]))
             return Fail("the only option is --design, which adds the table editor");
 
-        var log = new CrashLog(Folder);
         try
         {
             if (!Sdl.OpenDisplay())
                 return Fail("there is no display to open a window on");
-            return Play(log, design: arguments.Length > 0);
+            return Play(design: arguments.Length > 0);
         }
         catch (SaveInUseException error)
         {
@@ -35,21 +50,13 @@ internal static class Program
         }
         catch (Exception error)
         {
-            return Fail(Reason(error, log));
+            Elsewhere.TakeOver();
+            Tell(FatalEnd.Of(error, Log));
+            return 1;
         }
     }
 
-    private static string Reason(Exception error, CrashLog log) =>
-        error switch
-        {
-            NoSuitableGraphicsDeviceException =>
-                $"this display has no working OpenGL: {error.GetBaseException().Message}",
-            // Not a fault of the program: the message names the file and what is wrong with it.
-            DataException => $"the game's data is damaged: {error.Message}",
-            _ => log.Write(error) is { } path ? $"something went wrong; the details are in {path}" : error.ToString(),
-        };
-
-    private static int Play(CrashLog log, bool design)
+    private static int Play(bool design)
     {
         using var save = new SaveFile(Folder, Rustfall.Game.SaveMarks.Keys, Tell);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
@@ -63,25 +70,49 @@ internal static class Program
             Audio = speakers,
             Outside = new SystemBrowser(),
             SaveFolder = Folder,
-            Log = design ? log.Remember + (Action<string>)Console.WriteLine : log.Remember,
+            Log = design ? Log.Remember + (Action<string>)Console.WriteLine : Log.Remember,
         };
 
         // Building the first scene takes about as long as opening the window, so they are done side by side.
-        var window = new MainWindow(speakers, Task.Run(() => Launch(host, design))) { ChoiceFolder = Folder };
-        var (code, reason) = (0, (string?)null);
+        var launch = Task.Run(() => Launch(host, design));
+        // A damaged stage is told at the start rather than when someone goes in. It is read once the first pictures
+        // are up and the start-up's garbage is swept, so as to make neither the first picture later nor its peak higher.
+        _ = launch.ContinueWith(
+            static launched => CheckStagesAfter(launched.Result.Values),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+        var window = new MainWindow(speakers, launch) { ChoiceFolder = Folder };
         try
         {
             window.Run();
-            App.Quit();
+            if (Elsewhere.Pending == null)
+                App.Quit();
         }
         catch (Exception error)
         {
+            Elsewhere.Raise(error);
+        }
+        FatalEnd? end = null;
+        if (Elsewhere.Pending is { } failure)
+        {
+            Elsewhere.TakeOver();
             Saves.FlushLastWholeFrame();
-            (code, reason) = (1, Reason(error, log));
+            end = FatalEnd.Of(failure, Log);
         }
         // From here on a signal ends the game at once: there is nothing left to quit in good order.
         App.RequestQuit();
-        return Ending.Close(code, reason, Report, window.Dispose, Ending.CloseGrace);
+        return Ending.Close(
+            end == null ? 0 : 1,
+            end?.Line,
+            _ =>
+            {
+                // Full screen would hide the box.
+                Sdl.HideWindow(window.Window.Handle);
+                Tell(end!);
+            },
+            window.Dispose,
+            Ending.CloseGrace
+        );
     }
 
     private static Dictionary<Sheet, Task<SheetTexels>> Launch(Host host, bool design)
@@ -95,6 +126,20 @@ internal static class Program
         return SheetTexels.ReadAhead(Scene.ActiveSheets(), sharp: false, SheetTextures.MostHalvings);
     }
 
+    private static async Task CheckStagesAfter(IEnumerable<Task> sheets)
+    {
+        try
+        {
+            await Task.WhenAll(sheets);
+            await Task.Delay(StagesChecked);
+            Stages.CheckFiles();
+        }
+        catch (Exception error)
+        {
+            Elsewhere.Raise(error);
+        }
+    }
+
     private static void QuitInGoodOrder(PosixSignalContext signal)
     {
         // A second signal ends a game that has hung.
@@ -102,6 +147,20 @@ internal static class Program
         App.RequestQuit();
         // A frame that never ends would never see the request.
         Ending.EndBy(Ending.QuitGrace, 1);
+    }
+
+    /// <summary>For a failed thread whose failure the window did not take up: the window may have hung.</summary>
+    private static void EndHere(Exception error)
+    {
+        Tell(FatalEnd.Of(error, Log));
+        HardExit.Now(1);
+    }
+
+    /// <summary>Tells the log, and a person at the desktop, why the game ends; the box goes with the game.</summary>
+    private static void Tell(FatalEnd end)
+    {
+        Report(end.Line);
+        NoticeBox.Show(NoticeBox.Error, FatalEnd.Title, end.Wrapped, NoticeBox.LongestWait);
     }
 
     private static void Tell(SaveNews news)

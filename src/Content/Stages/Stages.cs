@@ -16,6 +16,14 @@ public static class Stages
     public static string FileOf(int number) =>
         number == 0 ? "0" : $"{(number - 1) / PerChapter + 1}-{(number - 1) % PerChapter + 1}";
 
+    /// <summary>Reads every packaged stage file, on any thread, so that a damaged one is found before anyone goes in.</summary>
+    public static void CheckFiles()
+    {
+        foreach (var number in Enumerable.Range(0, Last + 1))
+            StageFile.Check(FileOf(number));
+        StageFile.Check(TryRoomFile);
+    }
+
     public static SceneDefinition Scene(int number) => SceneOf($"Stage {FileOf(number)}", FileOf(number));
 
     private static SceneDefinition SceneOf(string name, string file) =>

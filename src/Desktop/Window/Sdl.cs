@@ -97,6 +97,10 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
     private static extern int SetWindowFullscreen(nint window, uint flags);
 
+    /// <summary>Puts the window out of the way of a box that outlives the picture.</summary>
+    [DllImport(Library, EntryPoint = "SDL_HideWindow")]
+    public static extern void HideWindow(nint window);
+
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static extern int InitSubSystem(uint flags);
 

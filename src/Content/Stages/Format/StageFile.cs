@@ -5,7 +5,13 @@ namespace Rustfall.Content;
 /// <summary>A stage as its file describes it (see docs/stages.md). Reading one also checks that it can be finished.</summary>
 public sealed partial class StageFile
 {
+    private readonly Theme? theme;
+
     public StageFile(DataValue data)
+        : this(data, withTheme: true) { }
+
+    /// <param name="withTheme">False leaves the theme unbuilt, as its pictures may be looked up by the window's thread alone.</param>
+    private StageFile(DataValue data, bool withTheme)
     {
         Data = data.Only(
             "theme",
@@ -24,7 +30,10 @@ public sealed partial class StageFile
         );
         // Before anything is built from them.
         data.EveryNumberWithin(Farthest);
-        Theme = data["theme"].Resolve(Theme.Named);
+        if (withTheme)
+            theme = data["theme"].Resolve(Theme.Named);
+        else
+            _ = data["theme"].Resolve(static name => DataFolder.ReadJson($"scenery/{name}.json"));
         Terrain = new Terrain(data);
         Start = Terrain.Foothold(data["start"]);
         Exit = Terrain.Foothold(data["exit"]);
@@ -41,7 +50,7 @@ public sealed partial class StageFile
     }
 
     public DataValue Data { get; }
-    public Theme Theme { get; }
+    public Theme Theme => theme ?? throw new InvalidOperationException("a stage that was only checked has no theme");
     public Terrain Terrain { get; }
     public Vector2 Start { get; }
     public Vector2 Exit { get; }
@@ -57,6 +66,10 @@ public sealed partial class StageFile
     public bool ExitIsGuarded => Placed.Any(entry => entry.Kind.OpensExit?.Invoke(entry.Data) == true);
 
     public static StageFile Named(string name) => new(DataFolder.ReadJson($"stages/{name}.json"));
+
+    /// <summary>Reads a packaged stage file as <see cref="Named"/> does, on any thread, but builds nothing of its look.</summary>
+    public static void Check(string name) =>
+        _ = new StageFile(DataFolder.ReadJson($"stages/{name}.json"), withTheme: false);
 
     /// <param name="source">Names the file in what a mistake in it reports.</param>
     public static StageFile Parse(string json, string source = "stage") => new(DataValue.Parse(json, source));
