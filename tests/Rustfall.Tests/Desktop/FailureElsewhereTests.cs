@@ -15,7 +15,8 @@ public sealed class FailureElsewhereTests
         var endedHere = false;
         var failed = Failing(() => elsewhere.EndWith(first, _ => endedHere = true));
 
-        Assert.True(SpinWait.SpinUntil(() => elsewhere.Pending != null, Patience));
+        // The window is asked only once the failure is recorded, so wait for the asking.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref asked) == 1, Patience));
         Assert.False(elsewhere.Raise(new InvalidOperationException("second")));
         elsewhere.TakeOver();
 

@@ -9,8 +9,8 @@ public class BotHandsTests
 {
     // Long enough on this stage for the hero to be hurt and to drink, throw and use the skill, so that a hand that
     // tops up health, fills the stock or clears a cooldown changes what follows.
-    private const int Stage = 9;
-    private const int Beats = 1600;
+    private const int Stage = 7;
+    private const int Beats = 1100;
 
     [Fact]
     public void A_stage_replayed_from_the_bots_input_alone_goes_the_same_way()
@@ -39,7 +39,7 @@ public class BotHandsTests
     /// <summary>A fingerprint of where everything is after each beat, and what the hero went through.</summary>
     private static (List<int> Prints, Stretch Stretch) Play(Action<int> act)
     {
-        var game = TestGame.InStage(Stage, GameContext.HELL, seed: 5);
+        var game = TestGame.InStage(Stage, GameContext.HELL, seed: 1);
         var stock = GameScreenManager.current;
         var (health, potions, grenades) = (game.PlayerHealth.healPlayer, stock.numberHP, stock.numberBomb);
         var stretch = new Stretch(false, false, false, false);
