@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using Rustfall.Platform;
 
 namespace Rustfall.Desktop;
 
@@ -18,7 +20,10 @@ internal sealed class WindowChoice(string folder)
         {
             try
             {
-                using var file = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+                // Read as the save is, so that a pipe or a device in its place can't hold up or swamp the start.
+                if (SaveDisk.Real.Read(FilePath) is not { } bytes)
+                    return false;
+                using var file = JsonDocument.Parse(bytes);
                 return file.RootElement.ValueKind == JsonValueKind.Object
                     && file.RootElement.TryGetProperty("fullScreen", out var full)
                     && full.ValueKind == JsonValueKind.True;
@@ -38,7 +43,10 @@ internal sealed class WindowChoice(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(fresh, $$"""{ "fullScreen": {{(fullScreen ? "true" : "false")}} }""" + "\n");
+            SaveDisk.Real.Write(
+                fresh,
+                Encoding.UTF8.GetBytes($$"""{ "fullScreen": {{(fullScreen ? "true" : "false")}} }""" + "\n")
+            );
             File.Move(fresh, FilePath, overwrite: true);
             return true;
         }

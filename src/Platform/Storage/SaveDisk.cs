@@ -24,9 +24,11 @@ public class SaveDisk
         return length < bytes.Length ? bytes[..length] : null;
     }
 
+    /// <summary>Writes a new file, in place of whatever was there: opening a pipe left there would wait for a reader.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.Create(path);
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

@@ -230,13 +230,16 @@ public sealed class SaveFile : ISaveMedium, IDisposable
             mainMovedTo = aside;
     }
 
-    /// <summary>The system drops the lock with the process, so a crash never leaves the save locked.</summary>
+    /// <summary>
+    /// The system drops the lock with the process, so a crash never leaves the save locked. It is opened to read as
+    /// well as write, which never waits, even when a pipe with no reader has been put in its place.
+    /// </summary>
     private void Claim()
     {
         Directory.CreateDirectory(folder);
         if (claim == null && Directory.Exists(LockPath))
             throw new FolderInTheWayException(LockPath);
-        claim ??= File.Open(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        claim ??= File.Open(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
     /// <summary>Read quietly: beside a whole save, a damaged backup is written over at the next write anyway.</summary>

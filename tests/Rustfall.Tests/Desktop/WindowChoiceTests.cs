@@ -38,6 +38,34 @@ public sealed class WindowChoiceTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_or_a_device_in_the_files_place_means_a_window_and_is_written_over()
+    {
+        var choice = new WindowChoice(home.FullName);
+        var path = Path.Combine(home.FullName, WindowChoice.FileName);
+        foreach (var odd in new Action[] { () => Mkfifo(path), () => File.CreateSymbolicLink(path, "/dev/zero") })
+        {
+            File.Delete(path);
+            odd();
+            Mkfifo(path + ".new");
+
+            Assert.Equal(
+                (false, true, true),
+                WithinAMinute(() => (choice.FullScreen, choice.Keep(true), choice.FullScreen))
+            );
+            File.Delete(path + ".new");
+        }
+    }
+
+    private static T WithinAMinute<T>(Func<T> work)
+    {
+        var task = Task.Run(work);
+        Assert.True(task.Wait(TimeSpan.FromMinutes(1)), "the choice was held up");
+        return task.Result;
+    }
+
+    private static void Mkfifo(string path) => System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+
+    [Fact]
     public void A_folder_that_cannot_be_written_keeps_nothing_and_breaks_nothing()
     {
         var inTheWay = Path.Combine(home.FullName, "Rustfall");

@@ -268,6 +268,30 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Pipes_where_the_lock_and_the_files_being_written_go_hold_up_nothing()
+    {
+        Store(Coins(5));
+        foreach (var name in new[] { "save.lock", "save.json.tmp", "save.backup.json.tmp" })
+            MakeOddFile(Path.Combine(Folder, name), device: null);
+
+        var saved = WithinAMinute(
+            () =>
+            {
+                using var file = Open();
+                var state = file.Read();
+                file.Write(Coins(6));
+                file.Flush();
+                return state;
+            },
+            "a save beside pipes"
+        );
+
+        Assert.Equal(5d, saved.Preferences[Coin]);
+        Assert.Equal(6d, Load().Preferences[Coin]);
+        Assert.Empty(reports);
+    }
+
+    [Fact]
     public void A_save_past_the_largest_size_is_no_save_and_is_set_aside_whole()
     {
         Store(Coins(5));
