@@ -97,6 +97,9 @@ public class ResultTests : StageScreenTest
 
         Assert.Equal((scene, level + 1), (ScenesIndex.sceneIndex, CacheGame.GetMaxLevel3Difficult()));
         Assert.True(LoadoutManager.current.loadout.Active);
+        // The title names the next stage, and after the last there is no title plate at all.
+        var title = LoadoutManager.current.textLevel;
+        Assert.Equal(level < 15 ? (true, arrival) : (false, ""), (title.Node.Parent!.IsActive, title.Text));
         Game.Click("Start");
         Game.RunUntil(() => Scene.Name == arrival, 15, arrival);
     }

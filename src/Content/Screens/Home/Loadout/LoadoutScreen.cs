@@ -33,9 +33,10 @@ public static class LoadoutScreen
 
         var panel = screen.AddImage("ui/kit/panel", 832, 348, 860, 484).Node;
         panel.SlideIn(LoadoutManager.LoadoutTween, 240, 0);
-        loadout.textLevel = panel
-            .AddImage("ui/kit/header", 0, -238, 320, 56)
-            .Node.AddText("", 0, -1, 220, Lettering.Title(32).Inked());
+        var header = panel.AddImage("ui/kit/header", 0, -238, 320, 56).Node;
+        loadout.textLevel = header.AddText("", 0, -1, 220, Lettering.Title(32).Inked());
+        // Past the last stage there is no stage to name, and an empty plate looks broken.
+        panel.Add(new Watch(() => loadout.textLevel.Text.Length > 0, named => header.Active = named));
 
         AddPrimary(panel, loadout);
         AddSupplies(panel, loadout);
