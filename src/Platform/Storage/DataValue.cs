@@ -111,7 +111,7 @@ public readonly struct DataValue
         }
         catch (JsonException error)
         {
-            throw new DataException($"{file}, line {error.LineNumber + 1}: {error.Message}", error);
+            throw DataException.Unreadable(file, error);
         }
     }
 

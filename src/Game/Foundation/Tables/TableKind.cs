@@ -30,7 +30,7 @@ public sealed class TableKind<T>
         }
         catch (JsonException error)
         {
-            throw new DataException($"{source}: {error.Message}", error);
+            throw DataException.Unreadable(source, error);
         }
     }
 

@@ -87,7 +87,13 @@ public class TableTests
 
     // The game passes over what it does not know, so only the check of the packaged files can tell a slip.
     [Theory]
-    [InlineData("Data/guns", 0, "Colour", "\"red\"", "guns.json: The JSON property 'Colour' could not be mapped")]
+    [InlineData(
+        "Data/guns",
+        0,
+        "Colour",
+        "\"red\"",
+        "guns.json, line 1: The JSON property 'Colour' could not be mapped"
+    )]
     [InlineData("Data/guns", 10, "GunID", "12", "guns.json, at guns[10].GunID: 12 is not from 1 to 11")]
     [InlineData("Data/AmmoData", 0, "GunID", "0", "AmmoData.json, at ammos[0].GunID: 0 is not from 1 to 11")]
     public void A_slip_in_a_packaged_table_fails_its_check_and_not_the_game(
