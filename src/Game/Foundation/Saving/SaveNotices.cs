@@ -29,7 +29,7 @@ public sealed class SaveNotices : Component
                     ? "Your save could not be opened. Play goes on from the last good copy."
                     : "Your save could not be opened. The game starts afresh.";
                 if (news.SetAsideAs != null)
-                    yield return "It is kept as " + news.SetAsideAs;
+                    yield return WithPath("It is kept as ", news.SetAsideAs);
                 break;
             case SaveNews.Kind.Damaged when news.SetAsideAs == null:
                 yield return news.FromBackup
@@ -53,7 +53,7 @@ public sealed class SaveNotices : Component
                     _ => "Progress can't be saved just now. The game keeps trying.",
                 };
                 if (news.Place != null)
-                    yield return "Move it away to keep your progress: " + news.Place;
+                    yield return WithPath("Move it away to keep your progress: ", news.Place);
                 break;
             case SaveNews.Kind.Recovered:
                 yield return "Progress is being saved again.";

@@ -90,14 +90,29 @@ public class SavingTests
                 FromBackup = true,
             }
         );
+        Saves.Tell(
+            new SaveNews(SaveNews.Kind.Damaged, "")
+            {
+                Trouble = SaveNews.Cause.CannotRead,
+                SetAsideAs = folder + "/save.damaged-2.json",
+            }
+        );
         foreach (var cause in Enum.GetValues<SaveNews.Cause>())
-            Saves.Tell(new SaveNews(SaveNews.Kind.Failing, "") { Trouble = cause });
-        game.Run(10 * (SaveNotices.ShownSeconds + Notification.ClosingSeconds));
+        {
+            var place = cause == SaveNews.Cause.FolderInTheWay ? folder + "/save.lock" : null;
+            Saves.Tell(new SaveNews(SaveNews.Kind.Failing, "") { Trouble = cause, Place = place });
+        }
+        game.Run(14 * (SaveNotices.ShownSeconds + Notification.ClosingSeconds));
 
         Assert.Equal(230, folder.Length);
-        Assert.Equal(9, seen.Count);
+        Assert.Equal(12, seen.Count);
         Assert.Contains("The damaged save is kept as /home/\u2026/Rustfall/save.damaged-1.json", seen);
         Assert.Contains("Move it away to keep your progress: /home/\u2026/Rustfall/save.json", seen);
+        Assert.Contains(
+            seen,
+            line => line.StartsWith("It is kept as /home/\u2026/") && line.EndsWith("/save.damaged-2.json")
+        );
+        Assert.Contains("Move it away to keep your progress: /home/\u2026/Rustfall/save.lock", seen);
         var label = Notification.Instance.lblNotification;
         var face = new Typeface(null!, "fonts/body.ttf");
         foreach (var line in seen.Concat(SavedValues.Lines))
