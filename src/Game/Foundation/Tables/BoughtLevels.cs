@@ -76,16 +76,5 @@ internal static class BoughtLevels
     /// owned, else the base one.
     /// </summary>
     private static bool Counts(GunModel model, int gunID) =>
-        gunID == (Prefs.GetInt(PlusUnlockKey(model)) == GUN_PLUS_UNLOCK ? model.PlusId : model.BaseId);
-
-    private static string PlusUnlockKey(GunModel model) =>
-        model.BaseId switch
-        {
-            GUN_H => GUN_H_PLUS_UNLOCK,
-            GUN_S => GUN_S_PLUS_UNLOCK,
-            GUN_F => GUN_F_PLUS_UNLOCK,
-            GUN_L => GUN_L_PLUS_UNLOCK,
-            GUN_C => GUN_C_PLUS_UNLOCK,
-            _ => GUN_M_PLUS_UNLOCK,
-        };
+        gunID == (Prefs.GetInt(model.PlusUnlockKey) == GUN_PLUS_UNLOCK ? model.PlusId : model.BaseId);
 }

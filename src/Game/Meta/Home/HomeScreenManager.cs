@@ -6,7 +6,7 @@ public sealed partial class HomeScreenManager : Component
     public const string HomeTween = "UI_HOME_SCREEN";
 
     public const string FirstGameKey = "FirstGame";
-    private const string RatingCountKey = "NumberShowPopUpRate";
+    internal const string RatingCountKey = "NumberShowPopUpRate";
     private const int TimedRatingRequests = 3;
     private const double DaysBeforeAskingAgain = 3;
 
