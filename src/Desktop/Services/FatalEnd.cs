@@ -12,6 +12,8 @@ internal sealed record FatalEnd(string Line, string Text)
     /// <summary>The box does not wrap its lines, and a path or a parser's message can be long.</summary>
     private const int LongestLine = 80;
 
+    private const string TryAgain = "Start the game again. If it happens again, install the game again.";
+
     /// <summary>The text as the box shows it, each paragraph broken between words into lines a box can hold.</summary>
     public string Wrapped => string.Join("\n\n", Text.Split("\n\n").Select(Wrap));
 
@@ -40,12 +42,11 @@ internal sealed record FatalEnd(string Line, string Text)
                         $"something went wrong; the details are in {path}",
                         "Something went wrong, and Rustfall cannot go on.\n\n"
                             + $"The details are in {path}.\n\n"
-                            + "Start the game again. If it happens again, install the game again."
+                            + TryAgain
                     )
                     : new(
                         error.ToString(),
-                        $"Something went wrong, and Rustfall cannot go on.\n\n{error.Message}\n\n"
-                            + "Start the game again. If it happens again, install the game again."
+                        $"Something went wrong, and Rustfall cannot go on.\n\n{error.Message}\n\n{TryAgain}"
                     );
         }
     }

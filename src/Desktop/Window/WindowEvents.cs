@@ -34,7 +34,7 @@ internal sealed class WindowEvents : IDisposable
     /// <summary>Both keys of the switch, going down or up, so that the game never sees the Enter.</summary>
     public static bool IsFullScreenSwitch(in SdlEvent happened) =>
         happened.Kind is Kinds.KeyDown or Kinds.KeyUp
-        && (happened.Scancode == F11 || happened.Scancode is 40 or 88 && (happened.Modifiers & Alt) != 0);
+        && (happened.Scancode == F11 || KeyOf(happened) == Key.Enter && (happened.Modifiers & Alt) != 0);
 
     public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
 

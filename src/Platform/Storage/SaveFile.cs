@@ -134,8 +134,8 @@ public sealed class SaveFile : ISaveMedium, IDisposable
                     Fail(new SaveNews(SaveNews.Kind.Failing, $"progress cannot be saved in {folder}: it is too large"));
                     return;
                 }
-                Replace(MainPath, bytes);
-                Replace(BackupPath, bytes);
+                Replace(MainPath, bytes.Span);
+                Replace(BackupPath, bytes.Span);
                 written = state;
                 if (failing)
                     Tell(new SaveNews(SaveNews.Kind.Recovered, $"progress is saved in {folder} again"));

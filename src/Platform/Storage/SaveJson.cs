@@ -62,7 +62,7 @@ internal static class SaveJson
     /// Null for a state that would not make a save which <see cref="SaveDisk.Read"/> takes back: one past its size, or
     /// with a record that is not JSON. Written, it would cost the player both copies at the next start.
     /// </summary>
-    public static byte[]? Format(SaveState state)
+    public static ReadOnlyMemory<byte>? Format(SaveState state)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
@@ -96,7 +96,7 @@ internal static class SaveJson
         {
             return null;
         }
-        return buffer.WrittenCount <= SaveDisk.MostBytes ? buffer.WrittenSpan.ToArray() : null;
+        return buffer.WrittenCount <= SaveDisk.MostBytes ? buffer.WrittenMemory : null;
     }
 
     /// <summary>Each character is a byte at least, so what is too long is known before it is written.</summary>

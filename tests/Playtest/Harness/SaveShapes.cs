@@ -91,9 +91,12 @@ public static class SaveShapes
 
     private static string Pipe(string path)
     {
-        Output("mkfifo", path);
+        MakePipe(path);
         return Identity(path);
     }
+
+    /// <summary>A named pipe: opening it waits for the other end, and reading it for someone to write.</summary>
+    public static void MakePipe(string path) => Output("mkfifo", path);
 
     /// <summary>Well-formed, and too long for the writer to write back.</summary>
     private static string Oversized(string path, int characters)

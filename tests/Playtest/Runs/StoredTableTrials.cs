@@ -40,16 +40,18 @@ public static class StoredTableTrials
                 Prefs.SetString(key, damage);
                 game.Restart();
                 game.ReturnHome();
-                if (InPlay() != bought)
-                    throw new GameFault($"a damaged {key} in the save lost levels bought: {InPlay()}");
+                if (!InPlay().SequenceEqual(bought))
+                    throw new GameFault(
+                        $"a damaged {key} in the save lost levels bought: {string.Join(" | ", InPlay())}"
+                    );
             }
         }
         return $"{Tables.Length} tables in the save damaged {Damage.Length} ways each: every level bought kept";
     }
 
-    private static string InPlay() =>
-        string.Join(
-            " | ",
+    /// <summary>The tables the game plays with, and every gun's stats as the stages take them.</summary>
+    public static string[] InPlay() =>
+        [
             string.Join(" ", SaveDataGun.gunContainer.guns),
             string.Join(" ", SaveDataAmmo.ammoDataContainer.ammos),
             string.Join(" ", SaveDataPlayer.playerContainer.players),
@@ -59,6 +61,6 @@ public static class StoredTableTrials
                     .Range(GameContext.GUN_M, GameContext.GUN_C_PLUS - GameContext.GUN_M + 1)
                     .Select(id => GunConfig.Of(id))
                     .Select(gun => $"{gun.FireRate}/{gun.SpeedBullet}/{gun.DamageBullet}/{gun.Ammo}")
-            )
-        );
+            ),
+        ];
 }

@@ -42,11 +42,17 @@ public sealed class WindowChoiceTests : IDisposable
     {
         var choice = new WindowChoice(home.FullName);
         var path = Path.Combine(home.FullName, WindowChoice.FileName);
-        foreach (var odd in new Action[] { () => Mkfifo(path), () => File.CreateSymbolicLink(path, "/dev/zero") })
+        foreach (
+            var odd in new Action[]
+            {
+                () => SaveShapes.MakePipe(path),
+                () => File.CreateSymbolicLink(path, "/dev/zero"),
+            }
+        )
         {
             File.Delete(path);
             odd();
-            Mkfifo(path + ".new");
+            SaveShapes.MakePipe(path + ".new");
 
             Assert.Equal(
                 (false, true, true),
@@ -62,8 +68,6 @@ public sealed class WindowChoiceTests : IDisposable
         Assert.True(task.Wait(TimeSpan.FromMinutes(1)), "the choice was held up");
         return task.Result;
     }
-
-    private static void Mkfifo(string path) => System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
 
     [Fact]
     public void A_folder_that_cannot_be_written_keeps_nothing_and_breaks_nothing()

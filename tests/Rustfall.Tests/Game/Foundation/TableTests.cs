@@ -148,7 +148,7 @@ public class TableTests
             (GUN_S_PLUS_UNLOCK, ownsPlus ? 1 : 0),
             (CHAR_GORDON_UNLOCK, 1)
         );
-        var before = InPlay();
+        var before = StoredTableTrials.InPlay();
         game.ClickAll([
             "INVENTORY",
             .. Enumerable.Repeat("Upgrade damage", 2),
@@ -162,29 +162,15 @@ public class TableTests
             "Gordon",
             .. Enumerable.Repeat("Upgrade skill", 3),
         ]);
-        var bought = InPlay();
+        var bought = StoredTableTrials.InPlay();
         Assert.Equal(18, GameContext.countNumberUpgradeGun + GameContext.countNumberUpgradeCharacter);
 
         Prefs.SetString(key, damaged);
         game.Restart();
         game.ReturnHome();
 
-        Assert.Equal(bought, InPlay());
+        Assert.Equal(bought, StoredTableTrials.InPlay());
         Assert.All(bought, (table, i) => Assert.NotEqual(before[i], table));
-
-        static string[] InPlay() =>
-            [
-                string.Join(" ", SaveDataGun.gunContainer.guns),
-                string.Join(" ", SaveDataAmmo.ammoDataContainer.ammos),
-                string.Join(" ", SaveDataPlayer.playerContainer.players),
-                string.Join(
-                    " ",
-                    Enumerable
-                        .Range(GameContext.GUN_M, 11)
-                        .Select(id => GunConfig.Of(id))
-                        .Select(gun => $"{gun.FireRate}/{gun.SpeedBullet}/{gun.DamageBullet}/{gun.Ammo}")
-                ),
-            ];
     }
 
     [Fact]

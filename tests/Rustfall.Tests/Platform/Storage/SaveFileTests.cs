@@ -481,7 +481,7 @@ public sealed class SaveFileTests : IDisposable
         if (device != null)
             File.CreateSymbolicLink(path, device);
         else
-            Process.Start("mkfifo", path).WaitForExit();
+            SaveShapes.MakePipe(path);
     }
 
     private static void AssertIsTheOddFile(string path, string? device)
