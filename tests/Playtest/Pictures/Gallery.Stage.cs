@@ -36,6 +36,12 @@ public static partial class Gallery
         crate.TakeDamage(1000);
     }
 
+    private static void WinTheLast(TestGame game)
+    {
+        GameContext.currentLevel = GameContext.MAX_LEVEL;
+        game.Win();
+    }
+
     /// <summary>Brings a dialog up, clicks through it and waits.</summary>
     private static void StageDialog(Action<TestGame>? open, float seconds, params string[] clicks)
     {

@@ -38,6 +38,7 @@ public static partial class Gallery
         ("loadout-supplies", () => Home("Play", "Buy grenades")),
         ("loadout-purchase", () => Home("Play", "Buy potions", "6 potions")),
         ("loadout-in-stage", () => StageDialog(null, 1, "Pause", "REPLAY")),
+        ("loadout-after-the-last-stage", () => StageDialog(WinTheLast, 4, "OK", "CONTINUE")),
         ("popup-quit", () => Popup(popups => popups.ShowPopupQuitGame())),
         ("popup-rating", () => Popup(popups => popups.ShowPopupRating())),
         ("popup-feedback", () => Popup(popups => popups.NotGood())),
